@@ -1,0 +1,93 @@
+using System;
+using System.Collections.Generic;
+using Slowshot.Engine.Input;
+using Slowshot.Engine.Objects;
+using Slowshot.Engine.Scenes;
+using Slowshot.Engine.Storage;
+using Slowshot.Engine.Timing;
+
+namespace Slowshot.Engine.Hosting;
+
+/// <summary>
+/// One running engine: clock, input, scenes, templates, routines, preferences and log. Game code
+/// reaches it through <see cref="Current"/>, which is per thread so that tests can run side by side.
+/// </summary>
+public sealed class EngineContext
+{
+    [ThreadStatic]
+    private static EngineContext? current;
+
+    private readonly List<EngineSystem> systems = new(4);
+
+    public EngineContext(IHost host, EngineSettings settings)
+    {
+        Host = host;
+        Log = settings.Log;
+        WallClock = settings.WallClock;
+        Random = new Random(settings.RandomSeed);
+        Lifecycle = new LifecycleRunner(this);
+        Scenes = new SceneManager(this);
+        Templates = new TemplateRegistry(this);
+        Routines = new RoutineRunner(this);
+        Preferences = new PreferencesStore(settings.PreferencesPath, Log);
+    }
+
+    public static EngineContext Current => current ?? throw new InvalidOperationException("No engine is running on this thread.");
+
+    public static bool HasCurrent => current is not null;
+
+    public IHost Host { get; }
+
+    public EngineLog Log { get; }
+
+    public IWallClock WallClock { get; }
+
+    /// <summary>The one random source of the game, seeded so that runs repeat.</summary>
+    public Random Random { get; }
+
+    public Clock Clock { get; } = new();
+
+    public InputSnapshot Input { get; } = new();
+
+    public SceneManager Scenes { get; }
+
+    public TemplateRegistry Templates { get; }
+
+    public RoutineRunner Routines { get; }
+
+    public PreferencesStore Preferences { get; }
+
+    public bool QuitRequested { get; private set; }
+
+    internal LifecycleRunner Lifecycle { get; }
+
+    internal IReadOnlyList<EngineSystem> Systems => systems;
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Clears <see cref="Current"/> when it is this engine.</summary>
+    public void Release()
+    {
+        if (current == this)
+        {
+            current = null;
+        }
+    }
+
+    public void AddSystem(EngineSystem system) => systems.Add(system);
+
+    public T? GetSystem<T>() where T : EngineSystem
+    {
+        foreach (var system in systems)
+        {
+            if (system is T match)
+            {
+                return match;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Asks the host to end the program after this frame.</summary>
+    public void RequestQuit() => QuitRequested = true;
+}

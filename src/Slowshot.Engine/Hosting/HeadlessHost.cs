@@ -1,0 +1,158 @@
+using System;
+using System.IO;
+using System.Numerics;
+using Slowshot.Engine.Audio;
+using Slowshot.Engine.Input;
+using Slowshot.Engine.Rendering;
+using Slowshot.Engine.UI;
+
+namespace Slowshot.Engine.Hosting;
+
+/// <summary>
+/// Runs the engine with no window, sound or GPU: a fixed frame time, scripted pointer and keys,
+/// fixed-advance fonts and a silent mixer. Tests and benchmarks drive it frame by frame.
+/// </summary>
+public sealed class HeadlessHost : IHost, IDisposable
+{
+    private readonly string? temporaryFolder;
+    private readonly double frameSeconds;
+    private readonly bool[] buttons = new bool[InputSnapshot.MouseButtonCount];
+    private readonly bool[] keys = new bool[Enum.GetValues<Key>().Length];
+    private Vector2 pointer;
+    private bool pointerPresent = true;
+
+    public HeadlessHost(HeadlessOptions? options = null)
+    {
+        options ??= new HeadlessOptions();
+        frameSeconds = options.FrameSeconds;
+        BackbufferSize = options.BackbufferSize;
+        var folder = options.DataFolder;
+        if (folder is null)
+        {
+            temporaryFolder = Path.Combine(Path.GetTempPath(), "slowshot-headless-" + Guid.NewGuid().ToString("N"));
+            folder = temporaryFolder;
+        }
+        DataFolder = folder;
+        Log.Attach(LogLines);
+        Context = new EngineContext(this, new EngineSettings
+        {
+            PreferencesPath = Path.Combine(folder, "prefs.json"),
+            RandomSeed = options.RandomSeed,
+            WallClock = options.WallClock ?? new ManualWallClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc)),
+            Log = Log,
+        });
+        Loop = new FrameLoop(Context);
+        Capture = new HeadlessCapture(this);
+        Context.MakeCurrent();
+    }
+
+    public EngineContext Context { get; }
+
+    public FrameLoop Loop { get; }
+
+    public EngineLog Log { get; } = new();
+
+    /// <summary>Everything logged, for assertions.</summary>
+    public MemoryLogSink LogLines { get; } = new();
+
+    public string DataFolder { get; }
+
+    public PixelSize BackbufferSize { get; set; }
+
+    public IFontMetrics Fonts { get; } = new FixedAdvanceFontMetrics();
+
+    public IAudioMixer Mixer { get; } = new SilentMixer();
+
+    public IScreenCapture Capture { get; }
+
+    public bool CloseRequested { get; set; }
+
+    /// <summary>Frames presented so far.</summary>
+    public int PresentedFrames { get; private set; }
+
+    public double NextFrameSeconds() => frameSeconds;
+
+    public void PollInput(InputSnapshot input)
+    {
+        input.SetPointer(pointer, pointerPresent);
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            input.SetMouseButton(i, buttons[i]);
+        }
+        for (var i = 0; i < keys.Length; i++)
+        {
+            input.SetKey((Key)i, keys[i]);
+        }
+    }
+
+    public void Present(EngineContext context) => PresentedFrames++;
+
+    public void RunFrame() => Loop.RunFrame();
+
+    public void RunFrames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Loop.RunFrame();
+        }
+    }
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds; false when it did not within <paramref name="maxFrames"/>.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames = 600)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+            Loop.RunFrame();
+        }
+        return condition();
+    }
+
+    /// <summary>Moves the pointer (pixels, origin bottom-left); the change is seen from the next frame.</summary>
+    public void MovePointer(Vector2 position, bool present = true)
+    {
+        pointer = position;
+        pointerPresent = present;
+    }
+
+    public void SetButton(int button, bool held) => buttons[button] = held;
+
+    public void SetKey(Key key, bool held) => keys[(int)key] = held;
+
+    /// <summary>Presses the left button at a point for one frame and releases it the next.</summary>
+    public void Tap(Vector2 position)
+    {
+        MovePointer(position);
+        SetButton(0, true);
+        RunFrame();
+        SetButton(0, false);
+        RunFrame();
+    }
+
+    public void PressKey(Key key)
+    {
+        SetKey(key, true);
+        RunFrame();
+        SetKey(key, false);
+        RunFrame();
+    }
+
+    public void Dispose()
+    {
+        Context.Release();
+        if (temporaryFolder is not null && Directory.Exists(temporaryFolder))
+        {
+            try
+            {
+                Directory.Delete(temporaryFolder, true);
+            }
+            catch (IOException)
+            {
+                // A leftover temp folder is harmless; the test already has its answer.
+            }
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Slowshot.Engine.Hosting;
+
+public sealed class HeadlessOptions
+{
+    /// <summary>Real seconds per frame.</summary>
+    public double FrameSeconds { get; init; } = 1.0 / 60.0;
+
+    public PixelSize BackbufferSize { get; init; } = new(1024, 2048);
+
+    /// <summary>The data folder for preferences; null makes a temporary one that is removed on dispose.</summary>
+    public string? DataFolder { get; init; }
+
+    public int RandomSeed { get; init; } = 1;
+
+    public IWallClock? WallClock { get; init; }
+}

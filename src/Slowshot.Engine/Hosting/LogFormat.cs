@@ -1,0 +1,11 @@
+namespace Slowshot.Engine.Hosting;
+
+internal static class LogFormat
+{
+    public static string Line(LogLevel level, string line) => level switch
+    {
+        LogLevel.Warning => "[warn] " + line,
+        LogLevel.Error => "[error] " + line,
+        _ => "[info] " + line,
+    };
+}

@@ -1,0 +1,8 @@
+namespace Slowshot.Engine.Hosting;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,8 @@
+using System;
+
+namespace Slowshot.Engine.Hosting;
+
+public sealed class StderrLogSink : ILogSink
+{
+    public void Write(LogLevel level, string line) => Console.Error.WriteLine(LogFormat.Line(level, line));
+}

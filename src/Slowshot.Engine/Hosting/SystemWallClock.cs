@@ -1,0 +1,10 @@
+using System;
+
+namespace Slowshot.Engine.Hosting;
+
+public sealed class SystemWallClock : IWallClock
+{
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    public DateTime Now => DateTime.Now;
+}

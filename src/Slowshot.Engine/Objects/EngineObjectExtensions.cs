@@ -1,0 +1,7 @@
+namespace Slowshot.Engine.Objects;
+
+public static class EngineObjectExtensions
+{
+    /// <summary>False for null and for anything already destroyed; the only safe test before using an engine object.</summary>
+    public static bool IsAlive(this EngineObject? value) => value is not null && !value.destroyed;
+}

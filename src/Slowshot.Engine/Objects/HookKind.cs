@@ -1,0 +1,9 @@
+namespace Slowshot.Engine.Objects;
+
+internal enum HookKind
+{
+    Fixed,
+    Update,
+    Late,
+    PostRender,
+}

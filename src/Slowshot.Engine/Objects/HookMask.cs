@@ -1,0 +1,58 @@
+using System;
+using System.Collections.Generic;
+using System.Reflection;
+
+namespace Slowshot.Engine.Objects;
+
+/// <summary>Which per-frame hooks a component type overrides, so idle components cost nothing per frame.</summary>
+[Flags]
+internal enum HookMask
+{
+    None = 0,
+    Fixed = 1,
+    Update = 2,
+    Late = 4,
+    PostRender = 8,
+}
+
+internal static class HookMasks
+{
+    private static readonly Dictionary<Type, HookMask> Cache = new();
+    private static readonly object Gate = new();
+
+    public static HookMask Of(Type type)
+    {
+        lock (Gate)
+        {
+            if (Cache.TryGetValue(type, out var mask))
+            {
+                return mask;
+            }
+            mask = HookMask.None;
+            if (Overrides(type, nameof(Component.OnFixedUpdate)))
+            {
+                mask |= HookMask.Fixed;
+            }
+            if (Overrides(type, nameof(Component.OnUpdate)))
+            {
+                mask |= HookMask.Update;
+            }
+            if (Overrides(type, nameof(Component.OnLateUpdate)))
+            {
+                mask |= HookMask.Late;
+            }
+            if (Overrides(type, nameof(Component.OnPostRender)))
+            {
+                mask |= HookMask.PostRender;
+            }
+            Cache[type] = mask;
+            return mask;
+        }
+    }
+
+    private static bool Overrides(Type type, string name)
+    {
+        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        return method is not null && method.DeclaringType != typeof(Component);
+    }
+}

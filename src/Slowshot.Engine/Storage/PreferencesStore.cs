@@ -1,0 +1,433 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using System.IO;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Slowshot.Engine.Hosting;
+
+namespace Slowshot.Engine.Storage;
+
+/// <summary>
+/// Integers, floats and texts by key, kept in memory and saved as one JSON file. A key holds one kind
+/// at a time: reading it as another kind answers the default, and setting another kind replaces it.
+/// </summary>
+public sealed class PreferencesStore
+{
+    private const int FormatVersion = 1;
+    private const string VersionName = "version";
+    private const string IntsName = "ints";
+    private const string FloatsName = "floats";
+    private const string TextsName = "texts";
+
+    private static readonly JsonWriterOptions WriterOptions = new()
+    {
+        Indented = true,
+        // Players open this file by hand; keep names like "정수" readable instead of \u escapes.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private static readonly JsonDocumentOptions ReaderOptions = new()
+    {
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+    };
+
+    private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
+    private readonly EngineLog log;
+
+    // After a failed save the frame loop waits for the next change before trying again,
+    // so a read-only disk costs one error line, not one a frame.
+    private bool changedSinceFailedSave;
+
+    public PreferencesStore(string filePath, EngineLog log)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(filePath);
+        ArgumentNullException.ThrowIfNull(log);
+        FilePath = Path.GetFullPath(filePath);
+        this.log = log;
+        Load();
+    }
+
+    public string FilePath { get; }
+
+    /// <summary>True when the values in memory differ from the last successful save.</summary>
+    public bool IsDirty { get; private set; }
+
+    /// <summary>Runs after the temp file is written and flushed, before it replaces the old file.</summary>
+    internal Action? BeforeReplace { get; set; }
+
+    private string TempPath => FilePath + ".tmp";
+
+    private string BadPath => FilePath + ".bad";
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        ints.TryGetValue(key, out var value) ? value : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        floats.TryGetValue(key, out var value) ? value : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        texts.TryGetValue(key, out var value) ? value : defaultValue;
+
+    public bool HasKey(string key) =>
+        ints.ContainsKey(key) || floats.ContainsKey(key) || texts.ContainsKey(key);
+
+    public void SetInt(string key, int value)
+    {
+        if (ints.TryGetValue(key, out var current) && current == value)
+        {
+            return;
+        }
+        floats.Remove(key);
+        texts.Remove(key);
+        ints[key] = value;
+        MarkChanged();
+    }
+
+    public void SetFloat(string key, float value)
+    {
+        // Compared by bits so that -0 replaces 0 and a NaN does not count as a change to itself.
+        if (floats.TryGetValue(key, out var current)
+            && BitConverter.SingleToInt32Bits(current) == BitConverter.SingleToInt32Bits(value))
+        {
+            return;
+        }
+        ints.Remove(key);
+        texts.Remove(key);
+        floats[key] = value;
+        MarkChanged();
+    }
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        if (texts.TryGetValue(key, out var current) && string.Equals(current, value, StringComparison.Ordinal))
+        {
+            return;
+        }
+        ints.Remove(key);
+        floats.Remove(key);
+        texts[key] = value;
+        MarkChanged();
+    }
+
+    public void DeleteKey(string key)
+    {
+        if (ints.Remove(key) | floats.Remove(key) | texts.Remove(key))
+        {
+            MarkChanged();
+        }
+    }
+
+    public void DeleteAll()
+    {
+        if (ints.Count + floats.Count + texts.Count == 0)
+        {
+            return;
+        }
+        ints.Clear();
+        floats.Clear();
+        texts.Clear();
+        MarkChanged();
+    }
+
+    /// <summary>
+    /// Called at the end of each frame. Saves when something changed since the last successful save,
+    /// but after a failed save only once something changes again.
+    /// </summary>
+    public void SaveIfDirty()
+    {
+        if (IsDirty && changedSinceFailedSave)
+        {
+            Save();
+        }
+    }
+
+    /// <summary>
+    /// Writes every value now, replacing the file in one rename. Never throws for a disk problem:
+    /// it logs one error, keeps the values and stays dirty.
+    /// </summary>
+    /// <returns>True when the file now holds the values in memory.</returns>
+    public bool Save()
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(FilePath);
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+            }
+            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                using (var writer = new Utf8JsonWriter(stream, WriterOptions))
+                {
+                    Write(writer);
+                }
+                stream.Flush(flushToDisk: true);
+            }
+            BeforeReplace?.Invoke();
+            File.Move(TempPath, FilePath, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            DeleteTempQuietly();
+            changedSinceFailedSave = false;
+            log.Error($"Preferences could not be saved to {FilePath} ({e.Message}); keeping them in memory and trying again at the next save.");
+            return false;
+        }
+        IsDirty = false;
+        return true;
+    }
+
+    private void MarkChanged()
+    {
+        IsDirty = true;
+        changedSinceFailedSave = true;
+    }
+
+    private void Write(Utf8JsonWriter writer)
+    {
+        writer.WriteStartObject();
+        writer.WriteNumber(VersionName, FormatVersion);
+
+        writer.WriteStartObject(IntsName);
+        foreach (var key in SortedKeys(ints))
+        {
+            writer.WriteNumber(key, ints[key]);
+        }
+        writer.WriteEndObject();
+
+        writer.WriteStartObject(FloatsName);
+        foreach (var key in SortedKeys(floats))
+        {
+            var value = floats[key];
+            if (float.IsFinite(value))
+            {
+                // The writer prints the shortest text that parses back to the same float bits.
+                writer.WriteNumber(key, value);
+            }
+            else
+            {
+                // JSON has no numbers for these, so they go as the names .NET parses back.
+                writer.WriteString(key, value.ToString(CultureInfo.InvariantCulture));
+            }
+        }
+        writer.WriteEndObject();
+
+        writer.WriteStartObject(TextsName);
+        foreach (var key in SortedKeys(texts))
+        {
+            writer.WriteString(key, texts[key]);
+        }
+        writer.WriteEndObject();
+
+        writer.WriteEndObject();
+    }
+
+    // Sorted so that a hand-edited file and a diff of two saves stay easy to read.
+    private static string[] SortedKeys<T>(Dictionary<string, T> values)
+    {
+        var keys = new string[values.Count];
+        values.Keys.CopyTo(keys, 0);
+        Array.Sort(keys, StringComparer.Ordinal);
+        return keys;
+    }
+
+    private void Load()
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(FilePath);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The file may be fine and only locked or guarded, so it stays where it is.
+            log.Warning($"Preferences file {FilePath} could not be opened ({e.Message}); starting from defaults.");
+            return;
+        }
+
+        var problem = Parse(bytes);
+        if (problem is null)
+        {
+            return;
+        }
+
+        ints.Clear();
+        floats.Clear();
+        texts.Clear();
+        string outcome;
+        try
+        {
+            File.Move(FilePath, BadPath, overwrite: true);
+            outcome = $"moved aside to {BadPath}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            outcome = $"could not move it aside to {BadPath} either ({e.Message})";
+        }
+        log.Warning($"Preferences file {FilePath} could not be read ({problem}); {outcome} and starting from defaults.");
+    }
+
+    /// <returns>Null when the file was read whole, otherwise why not.</returns>
+    private string? Parse(byte[] bytes)
+    {
+        // Some editors start a UTF-8 file with a byte order mark, which the JSON reader refuses.
+        var content = bytes.AsMemory();
+        if (content.Span.StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]))
+        {
+            content = content[3..];
+        }
+
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(content, ReaderOptions);
+        }
+        catch (JsonException e)
+        {
+            return "not valid JSON: " + e.Message;
+        }
+
+        using (document)
+        {
+            var root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object)
+            {
+                return $"the top level is {Describe(root.ValueKind)}, not an object";
+            }
+            foreach (var section in root.EnumerateObject())
+            {
+                var problem = section.Name switch
+                {
+                    VersionName => ReadVersion(section.Value),
+                    IntsName => ReadSection(section, ReadInt),
+                    FloatsName => ReadSection(section, ReadFloat),
+                    TextsName => ReadSection(section, ReadText),
+                    // Unknown sections are left for whichever later version wrote them.
+                    _ => null,
+                };
+                if (problem is not null)
+                {
+                    return problem;
+                }
+            }
+        }
+        return null;
+    }
+
+    private static string? ReadVersion(JsonElement value) =>
+        value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var version) && version == FormatVersion
+            ? null
+            : $"{VersionName} {value.GetRawText()} is not one this game can read";
+
+    private string? ReadSection(JsonProperty section, Func<string, JsonElement, string?> read)
+    {
+        if (section.Value.ValueKind != JsonValueKind.Object)
+        {
+            return $"{section.Name} is {Describe(section.Value.ValueKind)}, not an object";
+        }
+        foreach (var entry in section.Value.EnumerateObject())
+        {
+            var where = section.Name + "." + entry.Name;
+            if (HasKey(entry.Name))
+            {
+                return $"{where} is listed more than once";
+            }
+            var problem = read(entry.Name, entry.Value);
+            if (problem is not null)
+            {
+                return $"{where} {problem}";
+            }
+        }
+        return null;
+    }
+
+    private string? ReadInt(string key, JsonElement value)
+    {
+        if (value.ValueKind != JsonValueKind.Number || !value.TryGetInt32(out var number))
+        {
+            return "is not a 32-bit integer";
+        }
+        ints.Add(key, number);
+        return null;
+    }
+
+    private string? ReadFloat(string key, JsonElement value)
+    {
+        float number;
+        if (value.ValueKind == JsonValueKind.Number)
+        {
+            // The reader turns numbers too large for a float into infinity rather than failing.
+            if (!value.TryGetSingle(out number) || !float.IsFinite(number))
+            {
+                return "is outside the float range";
+            }
+        }
+        else if (value.ValueKind != JsonValueKind.String
+            || !TryParseNamedFloat(value.GetString(), out number))
+        {
+            return "is not a number";
+        }
+        floats.Add(key, number);
+        return null;
+    }
+
+    private string? ReadText(string key, JsonElement value)
+    {
+        if (value.ValueKind != JsonValueKind.String)
+        {
+            return "is not a text";
+        }
+        texts.Add(key, value.GetString()!);
+        return null;
+    }
+
+    private static bool TryParseNamedFloat(string? text, out float value)
+    {
+        switch (text)
+        {
+            case "NaN":
+                value = float.NaN;
+                return true;
+            case "Infinity":
+                value = float.PositiveInfinity;
+                return true;
+            case "-Infinity":
+                value = float.NegativeInfinity;
+                return true;
+            default:
+                value = 0f;
+                return false;
+        }
+    }
+
+    private static string Describe(JsonValueKind kind) => kind switch
+    {
+        JsonValueKind.Array => "a list",
+        JsonValueKind.String => "a text",
+        JsonValueKind.Number => "a number",
+        JsonValueKind.True or JsonValueKind.False => "a boolean",
+        JsonValueKind.Null => "null",
+        _ => kind.ToString(),
+    };
+
+    private void DeleteTempQuietly()
+    {
+        try
+        {
+            File.Delete(TempPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The next save overwrites it, and a load never reads it.
+        }
+    }
+}

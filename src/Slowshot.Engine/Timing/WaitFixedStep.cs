@@ -1,0 +1,6 @@
+namespace Slowshot.Engine.Timing;
+
+internal sealed class WaitFixedStep : Wait
+{
+    internal override RoutineWaitKind Kind => RoutineWaitKind.FixedStep;
+}

@@ -1,0 +1,337 @@
+using System;
+using System.IO;
+using System.Text.Json;
+using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Storage;
+
+namespace Slowshot.Engine.Tests.Storage;
+
+/// <summary>What reaches the disk: the format, reloads, bad files and failed or interrupted saves.</summary>
+public sealed class PreferencesFileTests : IDisposable
+{
+    private readonly TempFolder temp = new();
+    private readonly MemoryLogSink lines = new();
+    private readonly EngineLog log = new();
+    private readonly string path;
+
+    public PreferencesFileTests()
+    {
+        log.Attach(lines);
+        path = temp.Combine("config", "slowshot", "prefs.json");
+    }
+
+    public void Dispose() => temp.Dispose();
+
+    private PreferencesStore Open() => new(path, log);
+
+    private void WriteFile(string content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, content);
+    }
+
+    [Fact]
+    public void Values_of_every_kind_survive_a_reload()
+    {
+        var store = Open();
+        store.SetInt("StageIndex", 12);
+        store.SetInt("Min", int.MinValue);
+        store.SetInt("Max", int.MaxValue);
+        store.SetInt("Sound", 1);
+        store.SetFloat("Volume", 0.5f);
+        store.SetFloat("Whole", 1f);
+        store.SetString("Name", "정수");
+        store.SetString("Empty", "");
+        Assert.True(store.Save());
+
+        var reloaded = Open();
+
+        Assert.Equal(12, reloaded.GetInt("StageIndex"));
+        Assert.Equal(int.MinValue, reloaded.GetInt("Min"));
+        Assert.Equal(int.MaxValue, reloaded.GetInt("Max"));
+        Assert.Equal(1, reloaded.GetInt("Sound"));
+        Assert.Equal(0.5f, reloaded.GetFloat("Volume"));
+        // A whole float must come back a float, never an int.
+        Assert.Equal(1f, reloaded.GetFloat("Whole"));
+        Assert.Equal(-1, reloaded.GetInt("Whole", -1));
+        Assert.Equal("정수", reloaded.GetString("Name"));
+        Assert.True(reloaded.HasKey("Empty"));
+        Assert.False(reloaded.IsDirty);
+        Assert.Empty(lines.Lines);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1f / 3f)]
+    [InlineData(123456.79f)]
+    [InlineData(16777217f)]
+    [InlineData(float.Epsilon)]
+    [InlineData(1.1754942E-38f)]
+    [InlineData(float.MaxValue)]
+    [InlineData(float.MinValue)]
+    [InlineData(-0f)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    [InlineData(float.NaN)]
+    public void Floats_come_back_with_the_same_bits(float value)
+    {
+        var store = Open();
+        store.SetFloat("Value", value);
+        Assert.True(store.Save());
+
+        var read = Open().GetFloat("Value", 42f);
+
+        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(read));
+    }
+
+    [Theory]
+    [InlineData("정수")]
+    [InlineData("🎯 한 발")]
+    [InlineData("quote \" backslash \\ slash / tab \t")]
+    [InlineData("two\nlines\r\n")]
+    [InlineData("<script>&amp;</script>")]
+    [InlineData("\u0000\u001f\u007f")]
+    public void Texts_come_back_unchanged(string text)
+    {
+        var store = Open();
+        store.SetString(text, text);
+        Assert.True(store.Save());
+
+        Assert.Equal(text, Open().GetString(text, "missing"));
+    }
+
+    [Fact]
+    public void File_is_indented_json_with_one_section_per_kind()
+    {
+        var store = Open();
+        store.SetInt("StageIndex", 1);
+        store.SetFloat("Volume", 0.5f);
+        store.SetString("Name", "정수");
+        store.SetInt("Replaced", 5);
+        store.SetString("Replaced", "now a text");
+        store.Save();
+
+        var text = File.ReadAllText(path);
+        using var json = JsonDocument.Parse(text);
+        var root = json.RootElement;
+
+        Assert.Contains("\n", text, StringComparison.Ordinal);
+        Assert.Contains("정수", text, StringComparison.Ordinal);
+        Assert.Equal(1, root.GetProperty("version").GetInt32());
+        Assert.Equal(1, root.GetProperty("ints").GetProperty("StageIndex").GetInt32());
+        Assert.Equal(0.5f, root.GetProperty("floats").GetProperty("Volume").GetSingle());
+        Assert.Equal("정수", root.GetProperty("texts").GetProperty("Name").GetString());
+        Assert.False(root.GetProperty("ints").TryGetProperty("Replaced", out _));
+        Assert.Equal("now a text", root.GetProperty("texts").GetProperty("Replaced").GetString());
+    }
+
+    [Fact]
+    public void Missing_file_starts_empty_and_quietly()
+    {
+        var store = Open();
+
+        Assert.False(store.HasKey("StageIndex"));
+        Assert.False(store.IsDirty);
+        Assert.Empty(lines.Lines);
+        Assert.False(Directory.Exists(Path.GetDirectoryName(path)));
+    }
+
+    [Theory]
+    [InlineData("\uFEFF{\"ints\":{\"A\":1}}")]
+    [InlineData("{\"ints\":{\"A\":1,},}")]
+    [InlineData("{ // set by hand\n\"ints\":{\"A\":1}}")]
+    [InlineData("{\"version\":1,\"ints\":{\"A\":1},\"later\":{\"x\":[1]}}")]
+    public void Hand_edited_files_still_load(string content)
+    {
+        WriteFile(content);
+
+        Assert.Equal(1, Open().GetInt("A"));
+        Assert.Empty(lines.Lines);
+    }
+
+    [Fact]
+    public void Whole_number_under_floats_loads_as_a_float()
+    {
+        WriteFile("{\"floats\":{\"Volume\":1}}");
+
+        var store = Open();
+
+        Assert.Equal(1f, store.GetFloat("Volume"));
+        Assert.Equal(-1, store.GetInt("Volume", -1));
+    }
+
+    [Theory]
+    [InlineData("not json at all", "not valid JSON")]
+    [InlineData("{\"version\":1,\"ints\":{\"StageIndex\":", "not valid JSON")]
+    [InlineData("", "not valid JSON")]
+    [InlineData("[1,2,3]", "the top level is a list, not an object")]
+    [InlineData("\"prefs\"", "the top level is a text, not an object")]
+    [InlineData("{\"ints\":{\"StageIndex\":\"1\"}}", "ints.StageIndex is not a 32-bit integer")]
+    [InlineData("{\"ints\":{\"StageIndex\":2147483648}}", "ints.StageIndex is not a 32-bit integer")]
+    [InlineData("{\"ints\":{\"StageIndex\":1.5}}", "ints.StageIndex is not a 32-bit integer")]
+    [InlineData("{\"floats\":{\"Volume\":1e39}}", "floats.Volume is outside the float range")]
+    [InlineData("{\"floats\":{\"Volume\":\"loud\"}}", "floats.Volume is not a number")]
+    [InlineData("{\"texts\":{\"Name\":7}}", "texts.Name is not a text")]
+    [InlineData("{\"ints\":[1]}", "ints is a list, not an object")]
+    [InlineData("{\"ints\":{\"A\":1},\"floats\":{\"A\":1.5}}", "floats.A is listed more than once")]
+    [InlineData("{\"version\":2,\"ints\":{}}", "version 2 is not one this game can read")]
+    public void Unreadable_file_is_moved_aside_and_the_store_starts_empty(string content, string reason)
+    {
+        WriteFile(content);
+
+        var store = Open();
+
+        Assert.False(store.HasKey("StageIndex") || store.HasKey("Volume") || store.HasKey("Name") || store.HasKey("A"));
+        Assert.False(File.Exists(path));
+        Assert.Equal(content, File.ReadAllText(path + ".bad"));
+        var (level, line) = Assert.Single(lines.Lines);
+        Assert.Equal(LogLevel.Warning, level);
+        Assert.Contains($"Preferences file {path} could not be read (", line, StringComparison.Ordinal);
+        Assert.Contains(reason, line, StringComparison.Ordinal);
+        Assert.EndsWith($"moved aside to {path}.bad and starting from defaults.", line, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_file_with_one_bad_value_loads_nothing_from_it()
+    {
+        WriteFile("{\"ints\":{\"Good\":1},\"texts\":{\"Bad\":2}}");
+
+        Assert.False(Open().HasKey("Good"));
+    }
+
+    [Fact]
+    public void Newer_bad_file_replaces_an_older_one_and_the_next_save_is_clean()
+    {
+        WriteFile("old garbage");
+        Open();
+        WriteFile("new garbage");
+
+        var store = Open();
+        store.SetInt("StageIndex", 3);
+
+        Assert.Equal("new garbage", File.ReadAllText(path + ".bad"));
+        Assert.True(store.Save());
+        Assert.Equal(3, Open().GetInt("StageIndex"));
+    }
+
+    [Fact]
+    public void Failing_to_move_a_bad_file_aside_is_told_in_the_same_line()
+    {
+        WriteFile("not json");
+        Directory.CreateDirectory(Path.Combine(path + ".bad", "in the way"));
+
+        var store = Open();
+
+        Assert.False(store.HasKey("StageIndex"));
+        var (level, line) = Assert.Single(lines.Lines);
+        Assert.Equal(LogLevel.Warning, level);
+        Assert.Contains("not valid JSON", line, StringComparison.Ordinal);
+        Assert.Contains($"could not move it aside to {path}.bad", line, StringComparison.Ordinal);
+        Assert.EndsWith("starting from defaults.", line, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Write_interrupted_before_the_rename_leaves_the_old_file_intact()
+    {
+        var store = Open();
+        store.SetInt("StageIndex", 1);
+        store.SetString("Name", "old");
+        store.Save();
+        var before = File.ReadAllBytes(path);
+
+        store.SetInt("StageIndex", 2);
+        store.SetString("Name", "new");
+        store.BeforeReplace = () => throw new InvalidOperationException("power cut");
+        Assert.Throws<InvalidOperationException>(() => store.Save());
+
+        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.True(File.Exists(path + ".tmp"));
+        var reloaded = Open();
+        Assert.Equal(1, reloaded.GetInt("StageIndex"));
+        Assert.Equal("old", reloaded.GetString("Name"));
+        Assert.Empty(lines.Lines);
+    }
+
+    [Fact]
+    public void Stale_temp_file_is_ignored_on_load_and_replaced_by_the_next_save()
+    {
+        WriteFile("{\"ints\":{\"StageIndex\":1}}");
+        File.WriteAllText(path + ".tmp", "{\"ints\":{\"StageIn");
+
+        var store = Open();
+        store.SetInt("StageIndex", 5);
+
+        Assert.Empty(lines.Lines);
+        Assert.True(store.Save());
+        Assert.False(File.Exists(path + ".tmp"));
+        Assert.Equal(5, Open().GetInt("StageIndex"));
+    }
+
+    [Fact]
+    public void Failed_save_logs_one_error_keeps_the_values_and_stays_dirty()
+    {
+        Directory.CreateDirectory(path);
+        var store = Open();
+        lines.Clear();
+        store.SetInt("StageIndex", 9);
+
+        var saved = store.Save();
+
+        Assert.False(saved);
+        Assert.True(store.IsDirty);
+        Assert.Equal(9, store.GetInt("StageIndex"));
+        var (level, line) = Assert.Single(lines.Lines);
+        Assert.Equal(LogLevel.Error, level);
+        Assert.Contains($"Preferences could not be saved to {path} (", line, StringComparison.Ordinal);
+        Assert.False(File.Exists(path + ".tmp"));
+
+        Directory.Delete(path);
+        Assert.True(store.Save());
+        Assert.False(store.IsDirty);
+        Assert.Equal(9, Open().GetInt("StageIndex"));
+    }
+
+    [Fact]
+    public void Save_at_the_end_of_a_frame_writes_only_after_a_change()
+    {
+        var store = Open();
+        store.SaveIfDirty();
+        Assert.False(File.Exists(path));
+
+        store.SetInt("StageIndex", 1);
+        store.SaveIfDirty();
+        Assert.True(File.Exists(path));
+        Assert.False(store.IsDirty);
+
+        // With the file gone, any write would bring it back.
+        File.Delete(path);
+        store.SaveIfDirty();
+        store.SetInt("StageIndex", 1);
+        store.SaveIfDirty();
+        Assert.False(File.Exists(path));
+
+        store.SetInt("StageIndex", 2);
+        store.SaveIfDirty();
+        Assert.Equal(2, Open().GetInt("StageIndex"));
+    }
+
+    [Fact]
+    public void After_a_failed_save_the_frame_loop_retries_only_once_something_changes()
+    {
+        Directory.CreateDirectory(path);
+        var store = Open();
+        lines.Clear();
+        store.SetInt("StageIndex", 1);
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            store.SaveIfDirty();
+        }
+        Assert.Equal(1, lines.Count(LogLevel.Error));
+
+        store.SetInt("StageIndex", 2);
+        store.SaveIfDirty();
+        Assert.Equal(2, lines.Count(LogLevel.Error));
+        Assert.True(store.IsDirty);
+    }
+}
