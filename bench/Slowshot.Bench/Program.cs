@@ -1,6 +1,25 @@
+using System;
+using System.Collections.Generic;
+
 namespace Slowshot.Bench;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main()
+    {
+        var benchmarks = new List<IFrameBenchmark>
+        {
+            new MovingObjectsBenchmark(100),
+            new MovingObjectsBenchmark(1_000),
+            new MovingObjectsBenchmark(10_000),
+        };
+        foreach (var benchmark in benchmarks)
+        {
+            using (benchmark)
+            {
+                Console.WriteLine(FrameMeasurement.Of(benchmark).Row(benchmark.Name));
+            }
+        }
+        return 0;
+    }
 }
