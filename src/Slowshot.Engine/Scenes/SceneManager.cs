@@ -81,7 +81,7 @@ public sealed class SceneManager
             return SceneOperation.Failed();
         }
         var data = Open(BuildList.NameOf(buildIndex), buildIndex);
-        var operation = new SceneOperation(data, true, mode, context.Clock.FrameCount);
+        var operation = new SceneOperation(data, true, mode, context.Clock.RequestFrame);
         pending.Add(operation);
         return operation;
     }
@@ -95,7 +95,7 @@ public sealed class SceneManager
             return SceneOperation.Failed();
         }
         data.Open = false;
-        var operation = new SceneOperation(data, false, LoadSceneMode.Additive, context.Clock.FrameCount);
+        var operation = new SceneOperation(data, false, LoadSceneMode.Additive, context.Clock.RequestFrame);
         pending.Add(operation);
         return operation;
     }

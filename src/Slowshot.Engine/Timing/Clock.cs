@@ -13,6 +13,7 @@ public sealed class Clock
 
     private float timeScale = 1f;
     private float deltaTime;
+    private bool inFrame;
 
     public float TimeScale
     {
@@ -53,8 +54,15 @@ public sealed class Clock
 
     internal double FixedAccumulator { get; set; }
 
+    /// <summary>
+    /// The frame that a request made now belongs to: between frames that is the one just finished,
+    /// so whatever waits for "a later frame" gets the very next one.
+    /// </summary>
+    internal int RequestFrame => inFrame ? FrameCount : FrameCount - 1;
+
     internal void BeginFrame(double unscaledSeconds)
     {
+        inFrame = true;
         var real = (float)Math.Clamp(unscaledSeconds, 0d, MaximumDeltaTime);
         UnscaledDeltaTime = real;
         deltaTime = real * timeScale;
@@ -66,5 +74,9 @@ public sealed class Clock
 
     internal void AdvanceFixed() => FixedTime += FixedDeltaTime;
 
-    internal void EndFrame() => FrameCount++;
+    internal void EndFrame()
+    {
+        FrameCount++;
+        inFrame = false;
+    }
 }

@@ -149,7 +149,7 @@ public sealed class RoutineRunner
     private void Schedule(Routine routine, object? yielded)
     {
         var clock = context.Clock;
-        routine.YieldFrame = clock.FrameCount;
+        routine.YieldFrame = clock.RequestFrame;
         routine.AwaitedOperation = null;
         switch (yielded)
         {
