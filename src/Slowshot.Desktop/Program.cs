@@ -4,9 +4,20 @@ namespace Slowshot.Desktop;
 
 internal static class Program
 {
-    private static int Main()
+    private static int Main(string[] args)
     {
-        Console.Error.WriteLine("Slowshot: the desktop window is not built yet; run `dotnet test` to exercise the engine.");
-        return 0;
+        var options = DesktopOptions.Parse(args, out var error);
+        if (options is null)
+        {
+            Console.Error.WriteLine("slowshot: " + error);
+            Console.Error.WriteLine(DesktopOptions.Usage);
+            return ExitCodes.Usage;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(DesktopOptions.Usage);
+            return ExitCodes.Ok;
+        }
+        return new DesktopApp(options).Run();
     }
 }

@@ -12,6 +12,8 @@ public sealed class EngineLog
 
     public void Detach(ILogSink sink) => sinks.Remove(sink);
 
+    public void Debug(string line) => Write(LogLevel.Debug, line);
+
     public void Info(string line) => Write(LogLevel.Info, line);
 
     public void Warning(string line) => Write(LogLevel.Warning, line);

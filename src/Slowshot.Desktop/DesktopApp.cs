@@ -1,0 +1,161 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Storage;
+
+namespace Slowshot.Desktop;
+
+/// <summary>Puts the game on a host (a window, or none with --headless) and runs it until it ends.</summary>
+internal sealed class DesktopApp
+{
+    private readonly DesktopOptions options;
+    private volatile bool terminateRequested;
+
+    public DesktopApp(DesktopOptions options) => this.options = options;
+
+    public int Run()
+    {
+        List<ScriptStep>? script = null;
+        if (options.ScriptPath is not null)
+        {
+            try
+            {
+                script = InputScript.Parse(File.ReadAllText(options.ScriptPath), options.ScriptPath);
+            }
+            catch (Exception problem) when (problem is FormatException or IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine("slowshot: bad script: " + problem.Message);
+                return ExitCodes.Usage;
+            }
+        }
+        if (!options.Headless && !DisplayProbe.HasDisplay(Environment.GetEnvironmentVariable))
+        {
+            Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
+            return ExitCodes.Usage;
+        }
+
+        var folders = options.DataFolder is null ? UserFolders.Default() : UserFolders.ForDataFolder(options.DataFolder);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+        {
+            // Leave through the quit path on the game thread, so the preferences are saved whole.
+            signal.Cancel = true;
+            terminateRequested = true;
+        });
+        return options.Headless ? RunHeadless(folders, script) : RunWindow(folders, script);
+    }
+
+    private int RunHeadless(UserFolders folders, List<ScriptStep>? script)
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { DataFolder = folders.Config, WallClock = new SystemWallClock(), RandomSeed = Environment.TickCount });
+        using var fileLog = AttachLogs(host.Log, folders);
+        var player = script is null ? null : new ScriptPlayer(script, new HeadlessScriptTarget(host), host.Log, host.LogLines, TapLocator.For(host.Context));
+        Boot(host.Context);
+        return Loop(host.Context, host.Loop, host, player, stopWhenScriptEnds: true);
+    }
+
+    private int RunWindow(UserFolders folders, List<ScriptStep>? script)
+    {
+        var log = new EngineLog();
+        using var fileLog = AttachLogs(log, folders);
+        var lines = new MemoryLogSink();
+        if (script is not null)
+        {
+            log.Attach(lines);
+        }
+        using var host = DesktopHost.Open(options, log, out var error);
+        if (host is null)
+        {
+            Console.Error.WriteLine(error);
+            return ExitCodes.Usage;
+        }
+        var context = new EngineContext(host, new EngineSettings
+        {
+            PreferencesPath = folders.PreferencesFile,
+            RandomSeed = Environment.TickCount,
+            WallClock = new SystemWallClock(),
+            Log = log,
+        });
+        context.MakeCurrent();
+        var loop = new FrameLoop(context);
+        var player = script is null ? null : new ScriptPlayer(script, new WindowScriptTarget(host, context), log, lines, TapLocator.For(context));
+        Boot(context);
+        var code = Loop(context, loop, host, player, stopWhenScriptEnds: false);
+        if (options.ScreenshotPath is not null)
+        {
+            host.RequestScreenshot(options.ScreenshotPath, log);
+            host.Present(context);
+        }
+        return code;
+    }
+
+    private void Boot(EngineContext context)
+    {
+        context.Log.Info("Slowshot starting (" + RuntimeInformation.OSDescription + ", .NET " + Environment.Version + ").");
+        if (options.Stage > 0)
+        {
+            context.Preferences.SetInt("StageIndex", options.Stage - 1);
+        }
+    }
+
+    private int Loop(EngineContext context, FrameLoop loop, IHost host, ScriptPlayer? player, bool stopWhenScriptEnds)
+    {
+        var code = ExitCodes.Ok;
+        var frames = 0;
+        while (true)
+        {
+            if (player is not null)
+            {
+                var ended = player.BeforeFrame();
+                if (ended is not null)
+                {
+                    code = ended.Value;
+                    break;
+                }
+                if (player.Finished && stopWhenScriptEnds)
+                {
+                    break;
+                }
+            }
+            if (host.CloseRequested || terminateRequested || context.QuitRequested)
+            {
+                break;
+            }
+            loop.RunFrame();
+            frames++;
+            if (options.Frames > 0 && frames >= options.Frames)
+            {
+                break;
+            }
+            if (player is null && options.Headless && options.Frames == 0 && frames >= HeadlessFrameCap)
+            {
+                context.Log.Warning("Headless run stopped after " + HeadlessFrameCap + " frames; pass --frames or --script to bound it.");
+                break;
+            }
+        }
+        loop.Quit();
+        context.Log.Info("Slowshot stopped after " + frames + " frames.");
+        return code;
+    }
+
+    /// <summary>A headless run with nothing to end it would spin for ever; ten minutes of game time is plenty.</summary>
+    private const int HeadlessFrameCap = 36_000;
+
+    private static FileLogSink? AttachLogs(EngineLog log, UserFolders folders)
+    {
+        log.Attach(new StderrLogSink());
+        try
+        {
+            var file = new FileLogSink(Path.Combine(folders.State, "slowshot.log"));
+            log.Attach(file);
+            return file;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            log.Warning("No log file in " + folders.State + ": " + problem.Message);
+            return null;
+        }
+    }
+}

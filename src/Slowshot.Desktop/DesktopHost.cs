@@ -1,0 +1,208 @@
+using System;
+using System.Numerics;
+using Raylib_cs;
+using Slowshot.Engine.Audio;
+using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Input;
+using Slowshot.Engine.Rendering;
+using Slowshot.Engine.UI;
+
+namespace Slowshot.Desktop;
+
+/// <summary>
+/// The engine's host in a real window: the game area is a portrait render target letterboxed into
+/// a resizable window, sized to the letterbox in framebuffer pixels so that high-DPI screens stay sharp.
+/// </summary>
+internal sealed class DesktopHost : IHost, IDisposable
+{
+    private const double FirstFrameSeconds = 1.0 / 60.0;
+
+    private readonly ScriptedInput scripted = new();
+    private RenderTexture2D target;
+    private Letterbox letterbox;
+    private bool firstFrame = true;
+    private bool disposed;
+    private string? screenshotPath;
+    private EngineLog? screenshotLog;
+
+    private DesktopHost() => Capture = new RenderTargetCapture(this);
+
+    public PixelSize BackbufferSize { get; private set; }
+
+    public IFontMetrics Fonts { get; } = new FixedAdvanceFontMetrics();
+
+    public IAudioMixer Mixer { get; private set; } = new SilentMixer();
+
+    public IScreenCapture Capture { get; }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Input from a script replaces the real mouse and keys while it runs.</summary>
+    public ScriptedInput Scripted => scripted;
+
+    internal RenderTexture2D Target => target;
+
+    /// <summary>Opens the window; null, with the reason in <paramref name="error"/>, when the platform cannot.</summary>
+    public static DesktopHost? Open(DesktopOptions options, EngineLog log, out string? error)
+    {
+        error = null;
+        try
+        {
+            RaylibLog.Install(log);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Slowshot");
+        }
+        catch (DllNotFoundException missing)
+        {
+            error = "slowshot: the Raylib native library could not be loaded (" + missing.Message + ").";
+            return null;
+        }
+        if (!Raylib.IsWindowReady())
+        {
+            error = "slowshot: the window could not be opened; OpenGL 3.3 may be missing (see the log for Raylib's reason).";
+            return null;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(120, 240);
+        if (options.Fullscreen)
+        {
+            Raylib.ToggleFullscreen();
+        }
+        Raylib.SetTargetFPS(60);
+        var host = new DesktopHost();
+        host.FitTarget();
+        return host;
+    }
+
+    public double NextFrameSeconds()
+    {
+        if (firstFrame)
+        {
+            firstFrame = false;
+            return FirstFrameSeconds;
+        }
+        return Raylib.GetFrameTime();
+    }
+
+    public void PollInput(InputSnapshot input)
+    {
+        FitTarget();
+        if (scripted.Active)
+        {
+            scripted.Apply(input);
+            return;
+        }
+        var mouse = Raylib.GetMousePosition() * FramebufferScale();
+        input.SetPointer(letterbox.ToEngine(mouse, BackbufferSize.Width, BackbufferSize.Height), Raylib.IsCursorOnScreen());
+        input.SetMouseButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.SetMouseButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
+        input.SetMouseButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        input.SetKey(Key.Escape, Raylib.IsKeyDown(KeyboardKey.Escape));
+        input.SetKey(Key.Space, Raylib.IsKeyDown(KeyboardKey.Space));
+        input.SetKey(Key.Enter, Raylib.IsKeyDown(KeyboardKey.Enter));
+    }
+
+    public void Present(EngineContext context)
+    {
+        if (letterbox.IsEmpty)
+        {
+            // Minimised: nothing to show, but the frame must still end so the loop keeps its pace.
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+            return;
+        }
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new Color(40, 44, 52, 255));
+        Raylib.EndTextureMode();
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
+        var destination = new Rectangle(letterbox.X / FramebufferScale().X, letterbox.Y / FramebufferScale().Y, letterbox.Width / FramebufferScale().X, letterbox.Height / FramebufferScale().Y);
+        Raylib.DrawTexturePro(target.Texture, source, destination, Vector2.Zero, 0f, Color.White);
+        if (screenshotPath is not null)
+        {
+            // Read the back buffer before the swap leaves it undefined.
+            Rlgl.DrawRenderBatchActive();
+            LastScreenshotSaved = SaveScreen(screenshotPath, screenshotLog!);
+            screenshotPath = null;
+        }
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>True when the last requested screenshot was written.</summary>
+    public bool LastScreenshotSaved { get; private set; }
+
+    /// <summary>Asks the next presented frame to save the whole window, letterbox bars included, as PNG.</summary>
+    public void RequestScreenshot(string path, EngineLog log)
+    {
+        screenshotPath = path;
+        screenshotLog = log;
+        LastScreenshotSaved = false;
+    }
+
+    private static bool SaveScreen(string path, EngineLog log)
+    {
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (!Raylib.ExportImage(image, path))
+            {
+                log.Error("Could not save the screenshot to " + path + ".");
+                return false;
+            }
+            log.Info("Screenshot saved to " + path + ".");
+            return true;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+        disposed = true;
+        if (target.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(target);
+        }
+        Raylib.CloseWindow();
+    }
+
+    private static Vector2 FramebufferScale()
+    {
+        var screenWidth = Math.Max(1, Raylib.GetScreenWidth());
+        var screenHeight = Math.Max(1, Raylib.GetScreenHeight());
+        return new Vector2((float)Raylib.GetRenderWidth() / screenWidth, (float)Raylib.GetRenderHeight() / screenHeight);
+    }
+
+    /// <summary>Follows the window's size; the render target is remade only when the game area changes.</summary>
+    private void FitTarget()
+    {
+        var fitted = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (fitted.IsEmpty)
+        {
+            letterbox = fitted;
+            return;
+        }
+        var width = (int)fitted.Width;
+        var height = (int)fitted.Height;
+        letterbox = fitted;
+        if (target.Id != 0 && BackbufferSize.Width == width && BackbufferSize.Height == height)
+        {
+            return;
+        }
+        if (target.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(target);
+        }
+        target = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        BackbufferSize = new PixelSize(width, height);
+    }
+}

@@ -1,0 +1,132 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+
+namespace Slowshot.Desktop;
+
+/// <summary>The command line, checked before anything opens.</summary>
+internal sealed class DesktopOptions
+{
+    public const string Usage = """
+        Usage: slowshot [options]
+          --window WxH       window size in pixels (default 480x960)
+          --fullscreen       start in full screen
+          --data DIR         keep preferences, cache and log in DIR instead of the per-user folders
+          --stage N          start at stage N (sets the saved stage before the boot)
+          --headless         run the same game with no window, sound or GPU
+          --frames N         after N frames, leave through the quit path and exit
+          --screenshot FILE  save the last presented frame as PNG (window only)
+          --script FILE      play scripted input, one command a line
+          --help             show this text
+        """;
+
+    public int WindowWidth { get; private set; } = 480;
+
+    public int WindowHeight { get; private set; } = 960;
+
+    public bool Fullscreen { get; private set; }
+
+    public string? DataFolder { get; private set; }
+
+    /// <summary>1-based stage to start at; 0 keeps the saved one.</summary>
+    public int Stage { get; private set; }
+
+    public bool Headless { get; private set; }
+
+    /// <summary>Frames to run before quitting; 0 runs until closed.</summary>
+    public int Frames { get; private set; }
+
+    public string? ScreenshotPath { get; private set; }
+
+    public string? ScriptPath { get; private set; }
+
+    public bool Help { get; private set; }
+
+    /// <summary>Parses the arguments; null with <paramref name="error"/> set when they are wrong.</summary>
+    public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = new DesktopOptions();
+        error = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                {
+                    throw new FormatException(arg + " needs a value.");
+                }
+                return args[++i];
+            }
+            try
+            {
+                switch (arg)
+                {
+                    case "--window":
+                        (options.WindowWidth, options.WindowHeight) = ParseSize(Value());
+                        break;
+                    case "--fullscreen":
+                        options.Fullscreen = true;
+                        break;
+                    case "--data":
+                        options.DataFolder = Value();
+                        break;
+                    case "--stage":
+                        options.Stage = ParsePositive(arg, Value());
+                        break;
+                    case "--headless":
+                        options.Headless = true;
+                        break;
+                    case "--frames":
+                        options.Frames = ParsePositive(arg, Value());
+                        break;
+                    case "--screenshot":
+                        options.ScreenshotPath = Value();
+                        break;
+                    case "--script":
+                        options.ScriptPath = Value();
+                        break;
+                    case "--help":
+                    case "-h":
+                        options.Help = true;
+                        break;
+                    default:
+                        throw new FormatException("unknown option " + arg + ".");
+                }
+            }
+            catch (FormatException problem)
+            {
+                error = problem.Message;
+                return null;
+            }
+        }
+        if (options.Headless && options.ScreenshotPath is not null)
+        {
+            error = "--screenshot needs a window; it cannot be used with --headless.";
+            return null;
+        }
+        return options;
+    }
+
+    private static (int Width, int Height) ParseSize(string text)
+    {
+        var parts = text.Split('x', 'X');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            && width is >= 64 and <= 16384 && height is >= 64 and <= 16384)
+        {
+            return (width, height);
+        }
+        throw new FormatException("--window wants WIDTHxHEIGHT in pixels, 64 to 16384 each, not \"" + text + "\".");
+    }
+
+    private static int ParsePositive(string option, string text)
+    {
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0)
+        {
+            return value;
+        }
+        throw new FormatException(option + " wants a whole number above 0, not \"" + text + "\".");
+    }
+}

@@ -1,0 +1,47 @@
+using Slowshot.Desktop;
+
+namespace Slowshot.Desktop.Tests;
+
+public sealed class DesktopOptionsTests
+{
+    [Fact]
+    public void Options_are_read_with_their_values()
+    {
+        var options = DesktopOptions.Parse(
+            new[] { "--window", "800x600", "--data", "d", "--stage", "4", "--frames", "120", "--screenshot", "s.png", "--script", "x.txt", "--fullscreen" },
+            out var error);
+        Assert.Null(error);
+        Assert.NotNull(options);
+        Assert.Equal((800, 600), (options.WindowWidth, options.WindowHeight));
+        Assert.Equal("d", options.DataFolder);
+        Assert.Equal(4, options.Stage);
+        Assert.Equal(120, options.Frames);
+        Assert.Equal("s.png", options.ScreenshotPath);
+        Assert.Equal("x.txt", options.ScriptPath);
+        Assert.True(options.Fullscreen);
+    }
+
+    [Fact]
+    public void No_options_give_the_portrait_default_window()
+    {
+        var options = DesktopOptions.Parse(System.Array.Empty<string>(), out _)!;
+        Assert.Equal((480, 960), (options.WindowWidth, options.WindowHeight));
+        Assert.False(options.Headless);
+    }
+
+    [Theory]
+    [InlineData("--window 80", "--window")]
+    [InlineData("--window 10x10", "--window")]
+    [InlineData("--stage 0", "--stage")]
+    [InlineData("--frames -3", "--frames")]
+    [InlineData("--data", "needs a value")]
+    [InlineData("--data --headless", "needs a value")]
+    [InlineData("--warp", "unknown option --warp")]
+    [InlineData("--headless --screenshot a.png", "--screenshot")]
+    public void Bad_options_are_refused_with_a_message_naming_them(string line, string expected)
+    {
+        var options = DesktopOptions.Parse(line.Split(' '), out var error);
+        Assert.Null(options);
+        Assert.Contains(expected, error, System.StringComparison.Ordinal);
+    }
+}
