@@ -1,0 +1,8 @@
+namespace Slowshot.Desktop.Tests.Window;
+
+/// <summary>Raylib has one window per process, so the window tests take turns.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class WindowCollection
+{
+    public const string Name = "Window";
+}
