@@ -23,9 +23,32 @@ internal sealed class LifecycleRunner
 
     private EngineLog Log => context.Log;
 
+    /// <summary>
+    /// Activates a subtree: every object in it counts as active before the first hook runs, so a
+    /// parent's creation step already finds its children; then creation and enabling go pre-order.
+    /// </summary>
     public void Activate(SceneObject target)
     {
+        MarkActive(target);
+        RunActivation(target);
+    }
+
+    private static void MarkActive(SceneObject target)
+    {
         target.activeInHierarchy = true;
+        var children = target.Transform.children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].Host;
+            if (child.activeSelf && !child.activeInHierarchy && !child.destroyed)
+            {
+                MarkActive(child);
+            }
+        }
+    }
+
+    private void RunActivation(SceneObject target)
+    {
         var components = target.components;
         for (var i = 0; i < components.Count && target.activeInHierarchy; i++)
         {
@@ -48,9 +71,9 @@ internal sealed class LifecycleRunner
         for (var i = 0; i < children.Count && target.activeInHierarchy; i++)
         {
             var child = children[i].Host;
-            if (child.activeSelf && !child.activeInHierarchy && !child.destroyed)
+            if (child.activeInHierarchy && !child.destroyed)
             {
-                Activate(child);
+                RunActivation(child);
             }
         }
     }

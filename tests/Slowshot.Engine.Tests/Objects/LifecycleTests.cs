@@ -92,6 +92,24 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_parent_creation_step_already_finds_the_components_of_its_children()
+    {
+        var parent = new SceneObject("parent");
+        var probe = Attach(parent, "P");
+        var child = new SceneObject("child");
+        Attach(child, "C");
+        child.Transform.SetParent(parent.Transform, false);
+        Probe? found = null;
+        probe.OnCreateDo = self => found = self.Host.Transform.GetChild(0).Host.GetComponentInChildren<Probe>();
+
+        Scene.Add(parent);
+
+        Assert.NotNull(found);
+        Assert.Equal("C", found.Label);
+        Assert.Equal(new[] { "P:Create", "P:Enable", "C:Create", "C:Enable" }, journal);
+    }
+
+    [Fact]
     public void Creation_runs_even_for_a_disabled_component_but_start_and_update_wait()
     {
         var target = Spawn("o");
