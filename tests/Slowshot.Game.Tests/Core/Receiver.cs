@@ -16,6 +16,8 @@ public sealed class Receiver : TouchBehaviour
 
     public Action? OnDown { get; set; }
 
+    public bool KnowsApplication => application is not null;
+
     public override bool ONTOUCHDOWN(Vector2 position, PointerRecord? record)
     {
         Seen.Add("down " + record!.id);
