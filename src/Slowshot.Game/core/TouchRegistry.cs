@@ -3,7 +3,7 @@ namespace Slowshot.Game.Core;
 /// <summary>The pointer records, one per slot, built by the input pump.</summary>
 public static class TouchRegistry
 {
-    public const int Count = (int)PointerId.END;
+    private const int Count = (int)PointerId.END;
 
     public static PointerRecord[]? Pointers { get; internal set; }
 
