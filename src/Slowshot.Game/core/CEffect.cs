@@ -1,0 +1,5 @@
+namespace Slowshot.Game.Core;
+
+public class CEffect : FrameworkBehaviour
+{
+}

@@ -1,0 +1,173 @@
+using System.Numerics;
+using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Input;
+
+namespace Slowshot.Game.Core;
+
+/// <summary>
+/// The input pump: turns mouse buttons (or touches) into pointer records and offers each press,
+/// movement and release to the receivers until one consumes it.
+/// </summary>
+public class ProcBehaviour : FrameworkBehaviour
+{
+    /// <summary>Squared pixels below which two positions count as the same (1e-10 in single precision).</summary>
+    private const float SamePositionSquared = 9.9999994e-11f;
+
+    private const int MouseButtons = 3;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        TouchRegistry.Build();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!InputGate.Enabled)
+        {
+            return;
+        }
+        if (PlatformUtil.IsMousePlatform)
+        {
+            for (var button = 0; button < MouseButtons; button++)
+            {
+                PollMouse(button);
+            }
+        }
+        else
+        {
+            PollTouches();
+        }
+    }
+
+    public void PollTouches()
+    {
+        var input = EngineContext.Current.Input;
+        for (var i = 0; i < input.TouchCount; i++)
+        {
+            var touch = input.GetTouch(i);
+            var record = TouchRegistry.Get(touch.FingerId);
+            if (record is null)
+            {
+                continue;
+            }
+            switch (touch.Phase)
+            {
+                case TouchPhase.Began:
+                    record.pressed = true;
+                    record.position = touch.Position;
+                    PointerDown(touch.Position, record);
+                    break;
+                case TouchPhase.Moved:
+                    record.position = touch.Position;
+                    PointerDrag(touch.Position, record);
+                    break;
+                case TouchPhase.Ended when record.pressed:
+                    record.pressed = false;
+                    record.position = touch.Position;
+                    PointerUp(touch.Position, record);
+                    break;
+                case TouchPhase.Ended:
+                    EngineContext.Current.Log.Info(record.ToString());
+                    break;
+            }
+        }
+    }
+
+    public virtual void PollMouse(int button)
+    {
+        var record = TouchRegistry.Get(button);
+        if (record is null)
+        {
+            return;
+        }
+        var input = EngineContext.Current.Input;
+        var mouse = input.PointerPosition;
+        if (input.GetMouseButtonDown(button))
+        {
+            record.pressed = true;
+            record.position = mouse;
+            PointerDown(mouse, record);
+        }
+        var held = input.GetMouseButton(button);
+        if (held)
+        {
+            record.position = mouse;
+            PointerDrag(mouse, record);
+        }
+        if (input.GetMouseButtonUp(button))
+        {
+            record.pressed = false;
+            record.position = mouse;
+            PointerUp(mouse, record);
+        }
+        else if (record.pressed && !held)
+        {
+            // The release happened while input was off or between frames: close the press anyway.
+            record.pressed = false;
+            PointerUp(mouse, record);
+        }
+    }
+
+    public void PointerDown(Vector2 position, PointerRecord record)
+    {
+        record.Release();
+        record.lastPosition = position;
+        record.distance = 0f;
+        record.downPosition = position;
+        var receivers = TouchBehaviour.GetBehaviours();
+        for (var i = 0; i < receivers.Count; i++)
+        {
+            var receiver = receivers[i];
+            if (receiver.ONTOUCHDOWN(position, record))
+            {
+                if (!record.IsLocked())
+                {
+                    record.Capture(receiver, position);
+                }
+                return;
+            }
+        }
+    }
+
+    public void PointerDrag(Vector2 position, PointerRecord record)
+    {
+        if (IsSame(record.lastPosition, position))
+        {
+            return;
+        }
+        // A press at the very origin has no last position to measure from.
+        if (!IsSame(record.lastPosition, Vector2.Zero))
+        {
+            record.distance += Vector2.Distance(record.lastPosition, position);
+        }
+        var receivers = TouchBehaviour.GetBehaviours();
+        for (var i = 0; i < receivers.Count; i++)
+        {
+            if (receivers[i].ONDRAG(position, record))
+            {
+                break;
+            }
+        }
+        record.lastPosition = position;
+    }
+
+    /// <summary>True when a receiver consumed the release.</summary>
+    public bool PointerUp(Vector2 position, PointerRecord record)
+    {
+        if (!IsSame(record.lastPosition, Vector2.Zero))
+        {
+            record.distance += Vector2.Distance(record.lastPosition, position);
+        }
+        var handled = false;
+        var receivers = TouchBehaviour.GetBehaviours();
+        for (var i = 0; i < receivers.Count && !handled; i++)
+        {
+            handled = receivers[i].ONTOUCHUP(position, record);
+        }
+        record.Release();
+        return handled;
+    }
+
+    private static bool IsSame(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < SamePositionSquared;
+}

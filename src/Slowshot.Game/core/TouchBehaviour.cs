@@ -1,0 +1,36 @@
+using System.Collections.Generic;
+using System.Numerics;
+
+namespace Slowshot.Game.Core;
+
+/// <summary>
+/// Base of every pointer receiver. The input pump offers each event to the receivers in order of
+/// creation; answering true consumes it.
+/// </summary>
+public class TouchBehaviour : FrameworkBehaviour
+{
+    private static readonly List<TouchBehaviour> receivers = new(16);
+
+    public static List<TouchBehaviour> GetBehaviours() => receivers;
+
+    /// <summary>True consumes the press and makes this receiver the pointer's owner.</summary>
+    public virtual bool ONTOUCHDOWN(Vector2 position, PointerRecord? record) => false;
+
+    /// <summary>The pump never calls it.</summary>
+    public virtual bool ONWHEEL(float delta) => false;
+
+    public virtual bool ONDRAG(Vector2 position, PointerRecord? record) => false;
+
+    public virtual bool ONTOUCHUP(Vector2 position, PointerRecord? record) => false;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (!receivers.Contains(this))
+        {
+            receivers.Add(this);
+        }
+    }
+
+    protected override void OnDestroy() => receivers.Remove(this);
+}

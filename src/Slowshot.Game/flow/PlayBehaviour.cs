@@ -1,0 +1,5 @@
+namespace Slowshot.Game.Flow;
+
+public class PlayBehaviour : PlayBehaviourBase
+{
+}
