@@ -124,6 +124,8 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         var body = world.CreateRigidBody();
         body.Position = transform.Position;
         body.Orientation = transform.Rotation;
+        // No drag on straight motion: a body in free fall moves as the textbook says, which tests can check.
+        body.Damping = (0f, body.Damping.angular);
         rigidbody.body = body;
         rigidbody.colliders.Clear();
         rigidbody.pendingForce = Vector3.Zero;
