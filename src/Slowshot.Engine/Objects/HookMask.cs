@@ -5,7 +5,7 @@ using Slowshot.Engine.Physics;
 
 namespace Slowshot.Engine.Objects;
 
-/// <summary>Which per-frame hooks a component type overrides, so idle components cost nothing per frame.</summary>
+/// <summary>Which per-frame and trigger hooks a component type overrides, so idle components cost nothing per frame.</summary>
 [Flags]
 internal enum HookMask
 {

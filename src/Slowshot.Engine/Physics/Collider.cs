@@ -38,7 +38,7 @@ public abstract class Collider : Component
 
     protected internal override void OnDisable() => world?.Remove(this);
 
-    /// <summary>The shape's extents in world units for the object's world scale; never zero.</summary>
+    /// <summary>The primitive's sizes in world units at the object's world scale, never so small that Jitter refuses them.</summary>
     internal abstract Vector3 ScaledDimensions(Vector3 lossyScale);
 
     internal abstract RigidBodyShape CreateShape(Vector3 scaled);

@@ -4,8 +4,8 @@ using Slowshot.Engine.Hosting;
 namespace Slowshot.Engine.Physics;
 
 /// <summary>
-/// Queries on the running engine's physics world. Colliders are seen where the last fixed step put
-/// them, or where they were when they were enabled since. Triggers count as hits. Masks hold one bit per layer.
+/// Queries on the running engine's physics world. A collider is seen where the last fixed step left it,
+/// or, when enabled since, where it was at that moment. Trigger volumes count as hits. Masks hold one bit per layer.
 /// </summary>
 public static class Physics
 {

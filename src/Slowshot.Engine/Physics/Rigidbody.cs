@@ -21,7 +21,7 @@ public sealed class Rigidbody : Component
     internal PhysicsWorld? world;
     internal int slot = -1;
     internal RigidBody? body;
-    internal List<Collider> colliders = new(2);
+    internal readonly List<Collider> colliders = new(2);
     internal Vector3 storedVelocity;
     internal Vector3 pendingForce;
     internal Vector3 syncedPosition;
