@@ -1,5 +1,6 @@
 using System.Collections;
 using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Physics;
 using Slowshot.Engine.Timing;
 
 namespace Slowshot.Engine.Objects;
@@ -86,6 +87,16 @@ public abstract class Component : EngineObject
     }
 
     protected internal virtual void OnPostRender()
+    {
+    }
+
+    /// <summary>Another collider began to overlap a trigger volume of this object (or of a body this object carries).</summary>
+    protected internal virtual void OnTriggerEnter(Collider other)
+    {
+    }
+
+    /// <summary>A trigger overlap of this object ended, or one side was disabled or destroyed.</summary>
+    protected internal virtual void OnTriggerExit(Collider other)
     {
     }
 

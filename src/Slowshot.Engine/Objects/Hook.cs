@@ -10,6 +10,8 @@ internal enum Hook
     Update,
     LateUpdate,
     PostRender,
+    TriggerEnter,
+    TriggerExit,
     Destroy,
     Focus,
     Pause,

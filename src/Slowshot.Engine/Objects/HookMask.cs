@@ -1,10 +1,11 @@
 using System;
 using System.Collections.Generic;
 using System.Reflection;
+using Slowshot.Engine.Physics;
 
 namespace Slowshot.Engine.Objects;
 
-/// <summary>Which per-frame hooks a component type overrides, so idle components cost nothing per frame.</summary>
+/// <summary>Which per-frame and trigger hooks a component type overrides, so idle components cost nothing per frame.</summary>
 [Flags]
 internal enum HookMask
 {
@@ -13,6 +14,8 @@ internal enum HookMask
     Update = 2,
     Late = 4,
     PostRender = 8,
+    TriggerEnter = 16,
+    TriggerExit = 32,
 }
 
 internal static class HookMasks
@@ -45,14 +48,22 @@ internal static class HookMasks
             {
                 mask |= HookMask.PostRender;
             }
+            if (Overrides(type, nameof(Component.OnTriggerEnter), typeof(Collider)))
+            {
+                mask |= HookMask.TriggerEnter;
+            }
+            if (Overrides(type, nameof(Component.OnTriggerExit), typeof(Collider)))
+            {
+                mask |= HookMask.TriggerExit;
+            }
             Cache[type] = mask;
             return mask;
         }
     }
 
-    private static bool Overrides(Type type, string name)
+    private static bool Overrides(Type type, string name, params Type[] parameters)
     {
-        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, parameters);
         return method is not null && method.DeclaringType != typeof(Component);
     }
 }

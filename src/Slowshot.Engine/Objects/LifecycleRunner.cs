@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Physics;
 
 namespace Slowshot.Engine.Objects;
 
@@ -333,6 +334,40 @@ internal sealed class LifecycleRunner
         for (var i = 0; i < children.Count; i++)
         {
             BroadcastTree(children[i].Host, hook, value);
+        }
+    }
+
+    /// <summary>Sends a trigger event to the active, enabled components of an object that take it.</summary>
+    public void SendTrigger(SceneObject target, Hook hook, Collider other)
+    {
+        if (!target.activeInHierarchy || target.destroyed)
+        {
+            return;
+        }
+        var wanted = hook == Hook.TriggerEnter ? HookMask.TriggerEnter : HookMask.TriggerExit;
+        var components = target.components;
+        for (var i = 0; i < components.Count && target.activeInHierarchy; i++)
+        {
+            var component = components[i];
+            if (!component.registered || (HookMasks.Of(component.GetType()) & wanted) == 0)
+            {
+                continue;
+            }
+            try
+            {
+                if (hook == Hook.TriggerEnter)
+                {
+                    component.OnTriggerEnter(other);
+                }
+                else
+                {
+                    component.OnTriggerExit(other);
+                }
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, component.GetType().Name + "." + hook);
+            }
         }
     }
 

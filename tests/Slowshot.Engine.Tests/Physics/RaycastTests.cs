@@ -1,0 +1,116 @@
+using System.Numerics;
+using Slowshot.Engine.Objects;
+using Slowshot.Engine.Physics;
+
+namespace Slowshot.Engine.Tests.Physics;
+
+// Inside this namespace the bare name would mean the namespace itself.
+using Physics = Slowshot.Engine.Physics.Physics;
+
+public sealed class RaycastTests : PhysicsTest
+{
+    private const int UnnamedLayer = 20;
+
+    /// <summary>Three walls ahead along z, each on its own layer; the nearest is a trigger volume.</summary>
+    private void Walls()
+    {
+        Box("near", new Vector3(0, 0, 5), new Vector3(4, 4, 1), Layers.Target, trigger: true);
+        Box("middle", new Vector3(0, 0, 10), new Vector3(4, 4, 1), Layers.Field);
+        Box("far", new Vector3(0, 0, 15), new Vector3(4, 4, 1), UnnamedLayer);
+    }
+
+    public static TheoryData<int, float, string?, float> Masks => new()
+    {
+        { Physics.AllLayers, 100f, "near", 4.5f },
+        { (1 << Layers.Field) | (1 << UnnamedLayer), 100f, "middle", 9.5f },
+        { 1 << UnnamedLayer, 100f, "far", 14.5f },
+        { (1 << Layers.Default) | (1 << Layers.UI), 100f, null, 0f },
+        { 0, 100f, null, 0f },
+        { Physics.AllLayers, 4f, null, 0f },
+        { 1 << Layers.Field, 9.6f, "middle", 9.5f },
+        { 1 << Layers.Field, 9.4f, null, 0f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Masks))]
+    public void Ray_hits_the_nearest_collider_on_a_masked_layer_within_reach(int mask, float maxDistance, string? expected, float distance)
+    {
+        Walls();
+
+        var hit = Physics.Raycast(Vector3.Zero, Vector3.UnitZ, maxDistance, mask, out var result);
+
+        Assert.Equal(expected is not null, hit);
+        if (expected is null)
+        {
+            Assert.Null(result.Collider);
+            return;
+        }
+        Assert.Equal(expected, result.Collider!.Host.Name);
+        Assert.Equal(distance, result.Distance, 4);
+        Assert.Equal(new Vector3(0, 0, distance), result.Point);
+        Assert.Equal(-Vector3.UnitZ, result.Normal);
+    }
+
+    [Fact]
+    public void Layer_masks_built_from_names_select_layers()
+    {
+        Walls();
+
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 100f, Layers.Mask("Default", "Field"), out var result));
+
+        Assert.Equal("middle", result.Collider!.Host.Name);
+    }
+
+    [Fact]
+    public void Ray_starting_inside_a_collider_passes_through_it_to_the_next()
+    {
+        Walls();
+
+        Assert.True(Physics.Raycast(new Vector3(0, 0, 10), Vector3.UnitZ, 100f, Physics.AllLayers, out var result));
+        Assert.Equal("far", result.Collider!.Host.Name);
+        Assert.Equal(4.5f, result.Distance, 4);
+
+        Assert.False(Physics.Raycast(new Vector3(0, 0, 15), Vector3.UnitZ, 100f, Physics.AllLayers, out _));
+    }
+
+    [Fact]
+    public void Direction_need_not_be_unit_and_a_zero_direction_hits_nothing()
+    {
+        Walls();
+
+        Assert.True(Physics.Raycast(Vector3.Zero, new Vector3(0, 0, 7), 100f, Physics.AllLayers, out var result));
+        Assert.Equal(4.5f, result.Distance, 4);
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.Zero, 100f, Physics.AllLayers, out _));
+    }
+
+    [Fact]
+    public void Scale_rotation_and_centre_of_the_object_shape_the_collider()
+    {
+        var scaled = Ball("ball", new Vector3(0, 0, 10), 0.5f);
+        scaled.Transform.LocalScale = new Vector3(4, 1, 1);
+        var turned = Box("plank", new Vector3(10, 0, 10), new Vector3(4, 1, 1));
+        turned.GetComponent<BoxCollider>()!.Center = new Vector3(1, 0, 0);
+        turned.Transform.Rotation = Rotations.Euler(0, 90, 0);
+        Host.RunFrame();
+
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 100f, Physics.AllLayers, out var ball));
+        Assert.Equal(8f, ball.Distance, 3);
+        // A quarter turn about y points the plank's local x along world -z: its centre sits at z = 9, its length spans 7 to 11.
+        Assert.True(Physics.Raycast(new Vector3(10, 0, 0), Vector3.UnitZ, 100f, Physics.AllLayers, out var plank));
+        Assert.Equal(7f, plank.Distance, 3);
+    }
+
+    [Fact]
+    public void Colliders_moved_or_disabled_are_seen_after_the_next_fixed_step()
+    {
+        var wall = Box("wall", new Vector3(0, 0, 5), Vector3.One);
+        wall.Transform.Position = new Vector3(0, 0, 20);
+        Host.RunFrame();
+
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 100f, Physics.AllLayers, out var moved));
+        Assert.Equal(19.5f, moved.Distance, 4);
+
+        wall.GetComponent<BoxCollider>()!.Enabled = false;
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 100f, Physics.AllLayers, out _));
+    }
+}
