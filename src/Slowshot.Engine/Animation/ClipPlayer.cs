@@ -66,7 +66,7 @@ public sealed class ClipPlayer : Component
         }
         var clip = clips[playing];
         time += deltaTime;
-        rig!.Apply(playing, clip.Phase(time));
+        Bind().Apply(playing, clip.Phase(time));
         if (!clip.Loop && time >= clip.Length)
         {
             playing = -1;
@@ -79,5 +79,5 @@ public sealed class ClipPlayer : Component
 
     protected internal override void OnDisable() => AnimationSystem.Current.Remove(this);
 
-    private void Bind() => rig ??= new PoseRig(Host.Transform, clips, EngineContext.Current.Log);
+    private PoseRig Bind() => rig ??= new PoseRig(Host.Transform, clips, EngineContext.Current.Log);
 }

@@ -81,11 +81,10 @@ public sealed class AudioSource : Component
     /// <summary>Resumes a paused source, whose clip goes on where it was; otherwise starts the clip from its beginning.</summary>
     public void Play()
     {
-        var mixer = Mixer;
         if (IsPaused)
         {
             UnPause();
-            if (voice != 0 && mixer.IsPlaying(voice))
+            if (voice != 0 && Mixer.IsPlaying(voice))
             {
                 return;
             }
@@ -94,6 +93,7 @@ public sealed class AudioSource : Component
         {
             return;
         }
+        var mixer = Mixer;
         if (voice != 0)
         {
             mixer.Stop(voice);
@@ -135,20 +135,27 @@ public sealed class AudioSource : Component
 
     public void Stop()
     {
-        var mixer = Mixer;
         if (voice != 0)
         {
-            mixer.Stop(voice);
+            Mixer.Stop(voice);
             voice = 0;
         }
         for (var i = 0; i < MaxOneShots; i++)
         {
             if (oneShots[i] != 0)
             {
-                mixer.Stop(oneShots[i]);
+                Mixer.Stop(oneShots[i]);
                 oneShots[i] = 0;
             }
         }
+        IsPaused = false;
+    }
+
+    /// <summary>A copy of a playing source starts silent: the voices it was copied with belong to the original.</summary>
+    protected internal override void OnCreate()
+    {
+        voice = 0;
+        Array.Clear(oneShots);
         IsPaused = false;
     }
 

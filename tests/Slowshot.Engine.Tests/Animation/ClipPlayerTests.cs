@@ -47,6 +47,21 @@ public sealed class ClipPlayerTests : EngineTest
     }
 
     [Fact]
+    public void A_copy_of_a_playing_player_plays_on_its_own_children()
+    {
+        player.Play("Pulse");
+        Host.RunFrames(10);
+
+        var copy = Context.Templates.Instantiate(player.Host);
+        player.Stop();
+        Host.RunFrames(5);
+
+        Assert.True(copy.GetComponent<ClipPlayer>()!.IsPlayingClip("Pulse"));
+        Assert.NotEqual(Vector3.One, copy.Transform.GetChild(0).LocalScale);
+        Assert.Equal(Vector3.One, icon.LocalScale);
+    }
+
+    [Fact]
     public void An_unknown_clip_does_not_play()
     {
         Assert.False(player.Play("Spin"));
