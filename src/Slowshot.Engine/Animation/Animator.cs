@@ -1,3 +1,4 @@
+using System;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
 
@@ -37,7 +38,7 @@ public sealed class Animator : Component
     /// <summary>Runs of the current state's clip so far: 0 on entering it, 1 at its end, counting on past 1.</summary>
     public float NormalizedTime => Bind() ? time / controller!.States[state].Length : 0f;
 
-    public bool IsInState(string name) => Bind() && string.Equals(controller!.States[state].Name, name, System.StringComparison.Ordinal);
+    public bool IsInState(string name) => Bind() && string.Equals(controller!.States[state].Name, name, StringComparison.Ordinal);
 
     /// <summary>Enters the state from its start, whatever the current state is.</summary>
     public void Play(string stateName)

@@ -5,8 +5,8 @@ using Slowshot.Engine.Objects;
 namespace Slowshot.Engine.Audio;
 
 /// <summary>
-/// Plays sounds through the host's mixer: its own clip (once or looping) and any number of
-/// overlapping one-shots, up to <see cref="MaxOneShots"/> at a time. Pausing holds all of them;
+/// Plays sounds through the host's mixer: its own clip (once or looping) and overlapping
+/// one-shots, up to <see cref="MaxOneShots"/> at a time. Pausing holds all of them;
 /// stopping, disabling or destroying the source ends all of them. Like any sound player it
 /// plays only while active and enabled, so nothing is left sounding that nothing can stop.
 /// </summary>

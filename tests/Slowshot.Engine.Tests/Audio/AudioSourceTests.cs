@@ -20,6 +20,15 @@ public sealed class AudioSourceTests : EngineTest
 
     private RecordingMixer Mixer => Host.Mixer;
 
+    /// <summary>The looping shot clip with a tick one-shot over it: two voices.</summary>
+    private void PlayLoopWithTick()
+    {
+        source.Clip = Shot;
+        source.Loop = true;
+        source.Play();
+        source.PlayOneShot(Tick);
+    }
+
     private static AudioClip Silence(string name, float seconds) => new(name, new float[(int)(seconds * 1000)], 1000);
 
     [Fact]
@@ -64,10 +73,7 @@ public sealed class AudioSourceTests : EngineTest
     [Fact]
     public void Play_restarts_the_clip_and_stop_ends_everything()
     {
-        source.Clip = Shot;
-        source.Loop = true;
-        source.Play();
-        source.PlayOneShot(Tick);
+        PlayLoopWithTick();
         source.Play();
 
         Assert.Equal(2, Mixer.LiveVoiceCount);
@@ -101,10 +107,7 @@ public sealed class AudioSourceTests : EngineTest
     [Fact]
     public void A_copy_of_a_playing_source_starts_silent_and_leaves_the_original_playing()
     {
-        source.Clip = Shot;
-        source.Loop = true;
-        source.Play();
-        source.PlayOneShot(Tick);
+        PlayLoopWithTick();
 
         var copy = Context.Templates.Instantiate(source.Host).GetComponent<AudioSource>()!;
         copy.Stop();
@@ -155,10 +158,7 @@ public sealed class AudioSourceTests : EngineTest
     [Fact]
     public void Polling_a_playing_source_allocates_nothing()
     {
-        source.Clip = Shot;
-        source.Loop = true;
-        source.Play();
-        source.PlayOneShot(Tick);
+        PlayLoopWithTick();
         _ = source.IsPlaying;
 
         var before = GC.GetAllocatedBytesForCurrentThread();
