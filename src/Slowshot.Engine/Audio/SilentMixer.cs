@@ -11,7 +11,7 @@ public sealed class SilentMixer : IAudioMixer
     private readonly HashSet<int> looping = new();
     private int nextVoice = 1;
 
-    public int Play(string clipPath, float volume, bool loop)
+    public int Play(AudioClip clip, float volume, bool loop)
     {
         var voice = nextVoice++;
         if (loop)

@@ -10,7 +10,7 @@ namespace Slowshot.Engine.Hosting;
 
 /// <summary>
 /// Runs the engine with no window, sound or GPU: a fixed frame time, scripted pointer and keys,
-/// fixed-advance fonts and a silent mixer. Tests and benchmarks drive it frame by frame.
+/// fixed-advance fonts, a recording mixer and blank screen captures. Tests and benchmarks drive it frame by frame.
 /// </summary>
 public sealed class HeadlessHost : IHost, IDisposable
 {
@@ -61,7 +61,10 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public IFontMetrics Fonts { get; } = new FixedAdvanceFontMetrics();
 
-    public IAudioMixer Mixer { get; } = new SilentMixer();
+    /// <summary>Keeps sound time with the frames' real time and records what played.</summary>
+    public RecordingMixer Mixer { get; } = new();
+
+    IAudioMixer IHost.Mixer => Mixer;
 
     public IScreenCapture Capture { get; }
 
@@ -85,7 +88,12 @@ public sealed class HeadlessHost : IHost, IDisposable
         }
     }
 
-    public void Present(EngineContext context) => PresentedFrames++;
+    public void Present(EngineContext context)
+    {
+        PresentedFrames++;
+        context.GetSystem<RenderRegistry>()?.AnswerCaptures(Capture);
+        Mixer.Advance(context.Clock.UnscaledDeltaTime);
+    }
 
     public void RunFrame() => Loop.RunFrame();
 

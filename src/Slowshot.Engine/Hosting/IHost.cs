@@ -26,6 +26,9 @@ public interface IHost
     /// <summary>Writes this frame's raw input into the snapshot, after its <see cref="InputSnapshot.BeginFrame"/>.</summary>
     void PollInput(InputSnapshot input);
 
-    /// <summary>Draws and shows what the open scenes describe.</summary>
+    /// <summary>
+    /// Draws and shows what the open scenes describe (<see cref="RenderRegistry"/>), then answers
+    /// the frame's capture requests with <see cref="RenderRegistry.AnswerCaptures"/>.
+    /// </summary>
     void Present(EngineContext context);
 }

@@ -12,6 +12,11 @@ public abstract class EngineObject
     {
     }
 
+    /// <summary>Frees what a destroyed asset (a texture) holds; objects and components have their own teardown.</summary>
+    internal virtual void ReleaseAsset()
+    {
+    }
+
     /// <summary>Destroys an object (with its children) or a component at the end of the frame; a second call does nothing.</summary>
     public static void Destroy(EngineObject? target)
     {

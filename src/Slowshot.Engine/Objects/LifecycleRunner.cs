@@ -274,6 +274,11 @@ internal sealed class LifecycleRunner
             }
             component.Host.components.Remove(component);
         }
+        else
+        {
+            target.destroyed = true;
+            target.ReleaseAsset();
+        }
     }
 
     private void DestroyTree(SceneObject target)

@@ -1,0 +1,145 @@
+using System;
+using System.Numerics;
+using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Objects;
+
+namespace Slowshot.Engine.Rendering;
+
+/// <summary>
+/// A view of the world drawn onto the whole backbuffer. It looks along its object's forward (+z)
+/// with its up as y; screen points are pixels with the origin at the bottom left, and their z is
+/// the distance in front of the camera along its forward axis.
+/// </summary>
+public sealed class Camera : Component
+{
+    public const string MainCameraTag = "MainCamera";
+
+    /// <summary>The colour a <see cref="CameraClearFlags.Skybox"/> camera clears to; we draw no sky box.</summary>
+    public static readonly Color SkyboxColor = new(0.46f, 0.62f, 0.8f);
+
+    private const float MinimumFieldOfView = 0.001f;
+    private const float MaximumFieldOfView = 179f;
+    private const float MinimumDepthDivisor = 1e-6f;
+
+    private float fieldOfView = 60f;
+    private float depth;
+
+    /// <summary>Vertical field of view in degrees, kept within (0, 179].</summary>
+    public float FieldOfView
+    {
+        get => fieldOfView;
+        set => fieldOfView = float.IsFinite(value) ? Math.Clamp(value, MinimumFieldOfView, MaximumFieldOfView) : fieldOfView;
+    }
+
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the view's height in world units, when orthographic.</summary>
+    public float OrthographicSize { get; set; } = 5f;
+
+    public float NearClipPlane { get; set; } = 0.3f;
+
+    public float FarClipPlane { get; set; } = 1000f;
+
+    /// <summary>Cameras draw in rising depth; a higher one draws over a lower one.</summary>
+    public float Depth
+    {
+        get => depth;
+        set
+        {
+            if (depth == value)
+            {
+                return;
+            }
+            depth = value;
+            if (IsActiveAndEnabled)
+            {
+                RenderRegistry.Current.MarkCamerasUnsorted();
+            }
+        }
+    }
+
+    /// <summary>One bit per layer the camera draws; all layers by default.</summary>
+    public int CullingMask { get; set; } = -1;
+
+    public CameraClearFlags ClearFlags { get; set; } = CameraClearFlags.Skybox;
+
+    public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f, 0f);
+
+    public DepthTextureMode DepthTextureMode { get; set; } = DepthTextureMode.None;
+
+    public bool AllowHdr { get; set; } = true;
+
+    public bool AllowMsaa { get; set; } = true;
+
+    /// <summary>The first enabled camera, in depth order, whose object is tagged "MainCamera"; null when there is none.</summary>
+    public static Camera? Main => RenderRegistry.Current.MainCamera;
+
+    public int PixelWidth => Math.Max(1, EngineContext.Current.Host.BackbufferSize.Width);
+
+    public int PixelHeight => Math.Max(1, EngineContext.Current.Host.BackbufferSize.Height);
+
+    /// <summary>Viewport width over height.</summary>
+    public float Aspect => PixelWidth / (float)PixelHeight;
+
+    public bool Sees(int layer) => layer is >= 0 and < Layers.Count && (CullingMask & (1 << layer)) != 0;
+
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var transform = Host.Transform;
+        var local = Vector3.Transform(world - transform.Position, Quaternion.Inverse(transform.Rotation));
+        GetHalfExtents(local.Z, out var halfWidth, out var halfHeight);
+        return new Vector3(
+            (local.X / halfWidth + 1f) * 0.5f * PixelWidth,
+            (local.Y / halfHeight + 1f) * 0.5f * PixelHeight,
+            local.Z);
+    }
+
+    /// <summary>The world point under a screen point, <c>screen.Z</c> units in front of the camera.</summary>
+    public Vector3 ScreenToWorldPoint(Vector3 screen)
+    {
+        GetHalfExtents(screen.Z, out var halfWidth, out var halfHeight);
+        var local = new Vector3(
+            (screen.X / PixelWidth * 2f - 1f) * halfWidth,
+            (screen.Y / PixelHeight * 2f - 1f) * halfHeight,
+            screen.Z);
+        var transform = Host.Transform;
+        return transform.Position + Vector3.Transform(local, transform.Rotation);
+    }
+
+    /// <summary>The ray from the near plane through a screen point, away from the camera.</summary>
+    public Ray ScreenPointToRay(Vector2 screen)
+    {
+        var origin = ScreenToWorldPoint(new Vector3(screen, NearClipPlane));
+        var transform = Host.Transform;
+        if (Orthographic)
+        {
+            return new Ray(origin, transform.Forward);
+        }
+        var far = ScreenToWorldPoint(new Vector3(screen, 1f));
+        return new Ray(origin, far - transform.Position);
+    }
+
+    /// <summary>Half the view's size in world units at a distance in front of the camera.</summary>
+    private void GetHalfExtents(float distance, out float halfWidth, out float halfHeight)
+    {
+        if (Orthographic)
+        {
+            halfHeight = OrthographicSize;
+        }
+        else
+        {
+            // On the camera plane the view has no size; a hair's distance keeps the result finite.
+            var z = MathF.Abs(distance) < MinimumDepthDivisor ? MinimumDepthDivisor : distance;
+            halfHeight = z * MathF.Tan(fieldOfView * MathF.PI / 360f);
+        }
+        if (halfHeight == 0f)
+        {
+            halfHeight = MinimumDepthDivisor;
+        }
+        halfWidth = halfHeight * Aspect;
+    }
+
+    protected internal override void OnEnable() => RenderRegistry.Current.Add(this);
+
+    protected internal override void OnDisable() => RenderRegistry.Current.Remove(this);
+}

@@ -1,0 +1,75 @@
+using System;
+using Slowshot.Engine.Objects;
+
+namespace Slowshot.Engine.Rendering;
+
+/// <summary>
+/// An RGBA picture, 4 bytes a pixel, rows bottom-up like screen coordinates. The texture owns its
+/// pixel memory and lets go of it when destroyed. <see cref="Version"/> rises with every
+/// <see cref="Apply"/>, so the backend knows when to upload the pixels again.
+/// </summary>
+public sealed class Texture : EngineObject
+{
+    public const int MaximumSide = 16384;
+    public const int BytesPerPixel = 4;
+
+    private byte[] pixels;
+
+    /// <summary>A texture of transparent black.</summary>
+    public Texture(int width, int height, string name = "Texture")
+    {
+        if (width is <= 0 or > MaximumSide || height is <= 0 or > MaximumSide)
+        {
+            throw new ArgumentOutOfRangeException(nameof(width), "Texture \"" + name + "\": " + width + " × " + height + " is not a size from 1 to " + MaximumSide + " on each side.");
+        }
+        Name = name;
+        Width = width;
+        Height = height;
+        pixels = new byte[width * height * BytesPerPixel];
+    }
+
+    public string Name { get; set; }
+
+    /// <summary>Width in pixels; 0 once destroyed.</summary>
+    public int Width { get; private set; }
+
+    /// <summary>Height in pixels; 0 once destroyed.</summary>
+    public int Height { get; private set; }
+
+    public int Version { get; private set; }
+
+    /// <summary>The pixels to read or write; empty once destroyed. Call <see cref="Apply"/> after writing.</summary>
+    public Span<byte> Pixels => pixels;
+
+    public int ByteCount => pixels.Length;
+
+    internal byte[] PixelBuffer => pixels;
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)
+        {
+            throw new ArgumentOutOfRangeException(nameof(x), "Pixel (" + x + ", " + y + ") is outside texture \"" + Name + "\" of " + Width + " × " + Height + ".");
+        }
+        var at = (y * Width + x) * BytesPerPixel;
+        pixels[at] = ToByte(color.R);
+        pixels[at + 1] = ToByte(color.G);
+        pixels[at + 2] = ToByte(color.B);
+        pixels[at + 3] = ToByte(color.A);
+    }
+
+    /// <summary>Marks the pixels as changed for the backend.</summary>
+    public void Apply() => Version++;
+
+    internal override void ReleaseAsset()
+    {
+        pixels = [];
+        Width = 0;
+        Height = 0;
+        Version++;
+    }
+
+    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,86 @@
+using System;
+using System.Runtime.CompilerServices;
+using Slowshot.Engine.Objects;
+using Slowshot.Engine.Rendering;
+
+namespace Slowshot.Engine.Tests.Rendering;
+
+public sealed class TextureTests : EngineTest
+{
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (Texture Texture, WeakReference Pixels) MakeTexture()
+    {
+        var texture = new Texture(512, 512);
+        return (texture, new WeakReference(texture.PixelBuffer));
+    }
+
+    [Fact]
+    public void A_destroyed_texture_lets_go_of_its_pixels_at_the_end_of_the_frame()
+    {
+        var (texture, pixels) = MakeTexture();
+        var version = texture.Version;
+
+        EngineObject.Destroy(texture);
+        Assert.True(texture.IsAlive(), "destroying waits for the end of the frame");
+        Host.RunFrame();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(texture.IsAlive());
+        Assert.False(pixels.IsAlive, "the pixel memory was not freed");
+        Assert.Equal((0, 0, 0), (texture.Width, texture.Height, texture.ByteCount));
+        Assert.True(texture.Version > version, "the backend must see the change to drop its copy");
+    }
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(10, -1)]
+    [InlineData(Texture.MaximumSide + 1, 1)]
+    public void A_texture_refuses_a_size_it_cannot_hold(int width, int height)
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => new Texture(width, height));
+    }
+
+    [Fact]
+    public void Pixels_are_written_bottom_up_as_rgba_bytes()
+    {
+        var texture = new Texture(3, 2);
+
+        texture.SetPixel(2, 1, new Color(1f, 0.5f, 0f, 1f));
+
+        Assert.Equal(new byte[] { 255, 128, 0, 255 }, texture.Pixels.Slice(((1 * 3) + 2) * 4, 4).ToArray());
+        Assert.Throws<ArgumentOutOfRangeException>(() => texture.SetPixel(3, 0, Color.White));
+    }
+
+    [Fact]
+    public void A_capture_asked_for_during_the_update_is_answered_once_the_frame_is_drawn()
+    {
+        var asker = Spawn("Overlay").AddComponent<CaptureProbe>();
+
+        Host.RunFrame();
+
+        Assert.NotNull(asker.Request);
+        Assert.False(asker.DoneDuringUpdate);
+        Assert.True(asker.DoneAtPostRender);
+        var picture = asker.Request!.Texture!;
+        Assert.Equal((Host.BackbufferSize.Width, Host.BackbufferSize.Height), (picture.Width, picture.Height));
+    }
+
+    private sealed class CaptureProbe : Component
+    {
+        public ScreenCaptureRequest? Request { get; private set; }
+
+        public bool DoneDuringUpdate { get; private set; }
+
+        public bool DoneAtPostRender { get; private set; }
+
+        protected internal override void OnUpdate()
+        {
+            Request ??= RenderRegistry.Current.RequestCapture();
+            DoneDuringUpdate = Request.IsDone;
+        }
+
+        protected internal override void OnPostRender() => DoneAtPostRender = Request is { IsDone: true };
+    }
+}
