@@ -6,6 +6,7 @@ using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Input;
 using Slowshot.Engine.Rendering;
 using Slowshot.Engine.UI;
+using Color = Raylib_cs.Color;
 
 namespace Slowshot.Desktop;
 
@@ -128,6 +129,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             screenshotPath = null;
         }
         Raylib.EndDrawing();
+        RenderRegistry.Of(context).AnswerCaptures(Capture);
     }
 
     /// <summary>True when the last requested screenshot was written.</summary>

@@ -1,5 +1,4 @@
 using System;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Slowshot.Engine.Rendering;
 
@@ -12,7 +11,7 @@ internal sealed class RenderTargetCapture : IScreenCapture
 
     public RenderTargetCapture(DesktopHost host) => this.host = host;
 
-    public unsafe CapturedImage? CaptureScreen()
+    public unsafe Texture? CaptureScreen()
     {
         var target = host.Target;
         if (target.Id == 0)
@@ -26,9 +25,10 @@ internal sealed class RenderTargetCapture : IScreenCapture
             {
                 Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
             }
-            var pixels = new byte[image.Width * image.Height * 4];
-            Marshal.Copy((IntPtr)image.Data, pixels, 0, pixels.Length);
-            return new CapturedImage(image.Width, image.Height, pixels);
+            var texture = new Texture(image.Width, image.Height, "ScreenCapture");
+            new ReadOnlySpan<byte>(image.Data, texture.ByteCount).CopyTo(texture.Pixels);
+            texture.Apply();
+            return texture;
         }
         finally
         {
