@@ -5,6 +5,7 @@ using Slowshot.Engine.Audio;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Input;
 using Slowshot.Engine.Rendering;
+using Slowshot.Desktop.Rendering;
 using Slowshot.Engine.UI;
 using Color = Raylib_cs.Color;
 
@@ -26,7 +27,16 @@ internal sealed class DesktopHost : IHost, IDisposable
     private string? screenshotPath;
     private EngineLog? screenshotLog;
 
-    private DesktopHost() => Capture = new RenderTargetCapture(this);
+    private readonly ShaderSet shaders;
+    private readonly GpuTextureCache textures = new();
+    private readonly SceneRenderer scene;
+
+    private DesktopHost()
+    {
+        Capture = new RenderTargetCapture(this);
+        shaders = new ShaderSet();
+        scene = new SceneRenderer(shaders, textures);
+    }
 
     public PixelSize BackbufferSize { get; private set; }
 
@@ -113,8 +123,9 @@ internal sealed class DesktopHost : IHost, IDisposable
             return;
         }
         Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(new Color(40, 44, 52, 255));
+        scene.Draw(context);
         Raylib.EndTextureMode();
+        textures.Sweep();
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
@@ -169,6 +180,9 @@ internal sealed class DesktopHost : IHost, IDisposable
             return;
         }
         disposed = true;
+        scene.Dispose();
+        textures.Dispose();
+        shaders.Dispose();
         if (target.Id != 0)
         {
             Raylib.UnloadRenderTexture(target);

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Slowshot.Engine.Objects;
+using Slowshot.Engine.Rendering;
+
+namespace Slowshot.Desktop.Tests.Window;
+
+[Collection(WindowCollection.Name)]
+public sealed class SceneDrawingTests
+{
+    private static MeshRenderer Shape(WindowSession window, PrimitiveKind kind, Vector3 position, Color color, ShaderKind shader = ShaderKind.Lit)
+    {
+        var shape = new SceneObject(kind.ToString());
+        shape.Transform.Position = position;
+        var renderer = shape.AddComponent<MeshRenderer>();
+        renderer.Mesh = Mesh.Primitive(kind);
+        renderer.SharedMaterial = new Material(shader, kind + " material") { Color = color };
+        window.Scene.Add(shape);
+        return renderer;
+    }
+
+    private static (int X, int Y) WindowPoint(Camera camera, Vector3 world, int barWidth, int areaHeight)
+    {
+        var screen = camera.WorldToScreenPoint(world);
+        return (barWidth + (int)screen.X, areaHeight - 1 - (int)screen.Y);
+    }
+
+    [WindowFact]
+    public void A_lit_scene_is_drawn_letterboxed_with_its_colours_where_the_camera_puts_them()
+    {
+        using var window = new WindowSession(600, 600);
+        var eye = new SceneObject("Camera") { Tag = Camera.MainCameraTag };
+        eye.Transform.Position = new Vector3(0f, 0f, -6f);
+        var camera = eye.AddComponent<Camera>();
+        camera.ClearFlags = CameraClearFlags.SolidColor;
+        camera.BackgroundColor = new Color(0.1f, 0.1f, 0.3f);
+        window.Scene.Add(eye);
+        var sun = new SceneObject("Sun");
+        sun.Transform.LocalEulerAngles = new Vector3(30f, 20f, 0f);
+        sun.AddComponent<Light>().Ambient = new Color(0.4f, 0.4f, 0.4f);
+        window.Scene.Add(sun);
+        Shape(window, PrimitiveKind.Box, new Vector3(0f, 1.5f, 0f), new Color(0.9f, 0.1f, 0.1f));
+        Shape(window, PrimitiveKind.Sphere, new Vector3(0f, -1.5f, 0f), new Color(0.1f, 0.8f, 0.1f), ShaderKind.Unlit);
+        Shape(window, PrimitiveKind.Box, new Vector3(1.2f, 0f, 0f), new Color(0.1f, 0.1f, 0.9f), ShaderKind.Unlit).Host.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
+
+        window.RunFrames(3);
+        using var picture = new Picture(window.Screenshot("scene.png"));
+
+        Assert.Equal((600, 600), (picture.Width, picture.Height));
+        Assert.True(picture.DistinctColoursOnGrid(20) > 3, "the picture is blank");
+        picture.AssertColour(40, 300, 0, 0, 0, tolerance: 0);
+        picture.AssertColour(560, 300, 0, 0, 0, tolerance: 0);
+        picture.AssertColour(160, 20, 26, 26, 77);
+
+        var (bx, by) = WindowPoint(camera, new Vector3(0f, 1.5f, 0f), 150, 600);
+        var box = picture.At(bx, by);
+        Assert.True(box.R > 100 && box.G < 60 && box.B < 60, $"box pixel {box}");
+        var (sx, sy) = WindowPoint(camera, new Vector3(0f, -1.5f, 0f), 150, 600);
+        picture.AssertColour(sx, sy, 26, 204, 26);
+
+        // +x in the engine's world is to the right on screen: the mirror at the boundary keeps handedness.
+        var (rx, ry) = WindowPoint(camera, new Vector3(1.2f, 0f, 0f), 150, 600);
+        Assert.True(rx > 330, "the right-hand box is drawn at x " + rx);
+        picture.AssertColour(rx, ry, 26, 26, 230);
+    }
+}
