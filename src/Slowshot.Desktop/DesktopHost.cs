@@ -5,6 +5,7 @@ using Slowshot.Engine.Audio;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Input;
 using Slowshot.Engine.Rendering;
+using Slowshot.Desktop.Audio;
 using Slowshot.Desktop.Rendering;
 using Slowshot.Engine.UI;
 using Color = Raylib_cs.Color;
@@ -24,6 +25,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     private Letterbox letterbox;
     private bool firstFrame = true;
     private bool disposed;
+    private RaylibMixer? mixer;
     private string? screenshotPath;
     private EngineLog? screenshotLog;
 
@@ -61,7 +63,10 @@ internal sealed class DesktopHost : IHost, IDisposable
         {
             RaylibLog.Install(log);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
-            Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Slowshot");
+            using (StderrSilencer.Begin())
+            {
+                Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Slowshot");
+            }
         }
         catch (DllNotFoundException missing)
         {
@@ -81,6 +86,11 @@ internal sealed class DesktopHost : IHost, IDisposable
         }
         Raylib.SetTargetFPS(60);
         var host = new DesktopHost();
+        host.mixer = RaylibMixer.Open(log);
+        if (host.mixer is not null)
+        {
+            host.Mixer = host.mixer;
+        }
         host.FitTarget();
         return host;
     }
@@ -115,6 +125,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void Present(EngineContext context)
     {
+        mixer?.Update();
         if (letterbox.IsEmpty)
         {
             // Minimised: nothing to show, but the frame must still end so the loop keeps its pace.
@@ -180,6 +191,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             return;
         }
         disposed = true;
+        mixer?.Dispose();
         scene.Dispose();
         textures.Dispose();
         shaders.Dispose();
