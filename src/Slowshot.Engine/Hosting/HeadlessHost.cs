@@ -85,7 +85,12 @@ public sealed class HeadlessHost : IHost, IDisposable
         }
     }
 
-    public void Present(EngineContext context) => PresentedFrames++;
+    /// <summary>Nothing is shown, but the UI's draw list is built as a window would draw it.</summary>
+    public void Present(EngineContext context)
+    {
+        UiSystem.Find(context)?.BuildDrawList();
+        PresentedFrames++;
+    }
 
     public void RunFrame() => Loop.RunFrame();
 
