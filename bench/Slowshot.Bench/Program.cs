@@ -12,6 +12,7 @@ internal static class Program
             new MovingObjectsBenchmark(100),
             new MovingObjectsBenchmark(1_000),
             new MovingObjectsBenchmark(10_000),
+            new UiBenchmark(500),
         };
         foreach (var benchmark in benchmarks)
         {

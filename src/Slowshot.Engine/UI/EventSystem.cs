@@ -68,6 +68,7 @@ public sealed class EventSystem
     {
         results.Clear();
         var canvases = ui.Canvases;
+        var screen = ui.ScreenSize;
         ui.SortCanvases();
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
@@ -76,6 +77,8 @@ public sealed class EventSystem
             {
                 continue;
             }
+            // A canvas made since the last layout pass is placed before it is hit.
+            canvas.UpdatePlacement(screen);
             var raycaster = canvas.Host.GetComponent<GraphicRaycaster>();
             if (raycaster is not null)
             {

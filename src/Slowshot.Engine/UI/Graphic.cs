@@ -30,14 +30,7 @@ public abstract class Graphic : Component
     public Color Color
     {
         get => color;
-        set
-        {
-            if (color != value)
-            {
-                color = value;
-                SetVerticesDirty();
-            }
-        }
+        set => SetMeshField(ref color, value);
     }
 
     /// <summary>The material to draw with; null means the default UI material.</summary>
@@ -46,9 +39,8 @@ public abstract class Graphic : Component
         get => material;
         set
         {
-            if (!ReferenceEquals(material, value))
+            if (SetMeshField(ref material, value))
             {
-                material = value;
                 RaiseMaterialChanged();
             }
         }
@@ -104,9 +96,20 @@ public abstract class Graphic : Component
         builtEffects = effects;
     }
 
+    /// <summary>Stores a setting the mesh depends on; true when it changed. References compare by identity.</summary>
+    private protected bool SetMeshField<T>(ref T field, T value)
+    {
+        if (typeof(T).IsValueType ? EqualityComparer<T>.Default.Equals(field, value) : ReferenceEquals(field, value))
+        {
+            return false;
+        }
+        field = value;
+        SetVerticesDirty();
+        return true;
+    }
+
     private protected void RaiseMaterialChanged()
     {
-        SetVerticesDirty();
         Listeners.Invoke(MaterialChanged, GetType().Name + ".MaterialChanged");
     }
 

@@ -31,25 +31,13 @@ public sealed class GraphicRaycaster : Component
 
     private static void Walk(Transform node, in Rect parentRect, in ScreenRay ray, List<RaycastResult> results)
     {
-        var rect = default(Rect);
-        if (node is RectTransform rectTransform)
+        if (UiTree.Inspect(node, parentRect, out var rect, out var graphic, out var group))
         {
-            rectTransform.ResolveUnder(parentRect);
-            rect = rectTransform.Rect;
-            var components = node.Host.components;
-            Graphic? graphic = null;
-            for (var i = 0; i < components.Count; i++)
+            if (group is not null && !group.BlocksRaycasts)
             {
-                var component = components[i];
-                if (component is CanvasGroup { Enabled: true, BlocksRaycasts: false })
-                {
-                    return;
-                }
-                if (graphic is null && component is Graphic found)
-                {
-                    graphic = found;
-                }
+                return;
             }
+            var rectTransform = (RectTransform)node;
             if (graphic is not null && graphic.Enabled && graphic.RaycastTarget
                 && CanvasSpace.IntersectPlane(rectTransform, ray.Origin, ray.Direction, ray.BothWays, out var world))
             {

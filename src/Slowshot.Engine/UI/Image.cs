@@ -15,59 +15,32 @@ public sealed class Image : Graphic
     public Sprite? Sprite
     {
         get => sprite;
-        set
-        {
-            if (!ReferenceEquals(sprite, value))
-            {
-                sprite = value;
-                SetVerticesDirty();
-            }
-        }
+        set => SetMeshField(ref sprite, value);
     }
 
     public ImageType Type
     {
         get => type;
-        set
-        {
-            type = value;
-            SetVerticesDirty();
-        }
+        set => SetMeshField(ref type, value);
     }
 
     public FillMethod FillMethod
     {
         get => fillMethod;
-        set
-        {
-            fillMethod = value;
-            SetVerticesDirty();
-        }
+        set => SetMeshField(ref fillMethod, value);
     }
 
     public FillOrigin FillOrigin
     {
         get => fillOrigin;
-        set
-        {
-            fillOrigin = value;
-            SetVerticesDirty();
-        }
+        set => SetMeshField(ref fillOrigin, value);
     }
 
     /// <summary>The shown part of a filled image, 0–1; values outside are clamped.</summary>
     public float FillAmount
     {
         get => fillAmount;
-        set
-        {
-            var clamped = Math.Clamp(value, 0f, 1f);
-            if (clamped != fillAmount)
-            {
-                fillAmount = clamped;
-                SetVerticesDirty();
-            }
-        }
+        set => SetMeshField(ref fillAmount, Math.Clamp(value, 0f, 1f));
     }
 
     internal override IUiTexture? MainTexture => sprite?.Texture;

@@ -11,28 +11,14 @@ public sealed class RawImage : Graphic
     public IUiTexture? Texture
     {
         get => texture;
-        set
-        {
-            if (!ReferenceEquals(texture, value))
-            {
-                texture = value;
-                SetVerticesDirty();
-            }
-        }
+        set => SetMeshField(ref texture, value);
     }
 
     /// <summary>The part of the texture shown, in normalised texture coordinates.</summary>
     public Rect UvRect
     {
         get => uvRect;
-        set
-        {
-            if (uvRect != value)
-            {
-                uvRect = value;
-                SetVerticesDirty();
-            }
-        }
+        set => SetMeshField(ref uvRect, value);
     }
 
     internal override IUiTexture? MainTexture => texture;

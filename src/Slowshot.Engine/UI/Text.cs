@@ -35,12 +35,10 @@ public sealed class Text : Graphic
         get => text;
         set
         {
-            value ??= string.Empty;
-            if (!string.Equals(text, value, StringComparison.Ordinal))
+            if (!string.Equals(text, value ?? string.Empty, StringComparison.Ordinal))
             {
-                text = value;
-                parseDirty = true;
-                Relayout();
+                text = value ?? string.Empty;
+                Reparse();
             }
         }
     }
@@ -51,10 +49,8 @@ public sealed class Text : Graphic
         get => font;
         set
         {
-            if (!ReferenceEquals(font, value))
+            if (SetLayout(ref font, value))
             {
-                font = value;
-                layoutDirty = true;
                 RaiseMaterialChanged();
             }
         }
@@ -116,11 +112,9 @@ public sealed class Text : Graphic
         get => supportRichText;
         set
         {
-            if (supportRichText != value)
+            if (SetLayout(ref supportRichText, value))
             {
-                supportRichText = value;
-                parseDirty = true;
-                Relayout();
+                Reparse();
             }
         }
     }
@@ -189,17 +183,19 @@ public sealed class Text : Graphic
         ? (italic ? FontStyle.BoldAndItalic : FontStyle.Bold)
         : (italic ? FontStyle.Italic : FontStyle.Normal);
 
-    private void SetLayout<T>(ref T field, T value)
+    private bool SetLayout<T>(ref T field, T value)
     {
-        if (!EqualityComparer<T>.Default.Equals(field, value))
+        if (!SetMeshField(ref field, value))
         {
-            field = value;
-            Relayout();
+            return false;
         }
+        layoutDirty = true;
+        return true;
     }
 
-    private void Relayout()
+    private void Reparse()
     {
+        parseDirty = true;
         layoutDirty = true;
         SetVerticesDirty();
     }

@@ -155,31 +155,18 @@ public sealed class UiSystem : EngineSystem
 
     private void DrawTree(Transform node, in Rect parentRect, in ScreenProjector projector, float alpha)
     {
-        var rect = default(Rect);
-        if (node is RectTransform rectTransform)
+        if (UiTree.Inspect(node, parentRect, out var rect, out var graphic, out var group))
         {
-            rectTransform.ResolveUnder(parentRect);
-            rect = rectTransform.Rect;
-            var components = node.Host.components;
-            Graphic? graphic = null;
-            for (var i = 0; i < components.Count; i++)
+            if (group is not null)
             {
-                var component = components[i];
-                if (component is CanvasGroup { Enabled: true } group)
-                {
-                    alpha *= group.Alpha;
-                }
-                else if (graphic is null && component is Graphic found)
-                {
-                    graphic = found;
-                }
+                alpha *= group.Alpha;
             }
             if (graphic is not null && graphic.Enabled)
             {
                 graphic.UpdateMesh(rect);
                 var source = graphic.TintSource;
                 var tint = source.IsAlive() && source!.IsActiveAndEnabled ? source.StateColor : Color.White;
-                DrawList.AddGraphic(graphic, rectTransform.LocalToWorld, projector, tint, alpha);
+                DrawList.AddGraphic(graphic, node.LocalToWorld, projector, tint, alpha);
             }
         }
         for (var i = 0; i < node.ChildCount; i++)
