@@ -23,7 +23,7 @@ public class RectTransform : Transform
     private Vector2 syncedReference;
     private Vector2 syncedLocal;
 
-    /// <summary>Bumped on every layout change, so the layout pass can skip what did not move.</summary>
+    /// <summary>Bumped on every layout change.</summary>
     public int LayoutVersion { get; private set; }
 
     public Vector2 AnchorMin

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
 
 namespace Slowshot.Engine.UI;
@@ -11,15 +10,6 @@ namespace Slowshot.Engine.UI;
 /// </summary>
 public static class CanvasSpace
 {
-    public static Vector2 ScreenSize
-    {
-        get
-        {
-            var size = EngineContext.Current.Host.BackbufferSize;
-            return new Vector2(size.Width, size.Height);
-        }
-    }
-
     /// <summary>The screen point of a world point on or near the canvas.</summary>
     public static Vector2 WorldToScreen(Canvas canvas, Vector3 world)
     {
@@ -28,7 +18,7 @@ public static class CanvasSpace
         {
             return new Vector2(world.X, world.Y);
         }
-        var screen = CameraProjection.WorldToScreenPoint(camera, ScreenSize, world);
+        var screen = CameraProjection.WorldToScreenPoint(camera, UiScreen.Size, world);
         return new Vector2(screen.X, screen.Y);
     }
 
@@ -69,7 +59,7 @@ public static class CanvasSpace
             bothWays = true;
             return;
         }
-        CameraProjection.ScreenPointToRay(camera, ScreenSize, screen, out origin, out direction);
+        CameraProjection.ScreenPointToRay(camera, UiScreen.Size, screen, out origin, out direction);
         bothWays = false;
     }
 

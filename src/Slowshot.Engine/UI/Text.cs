@@ -7,7 +7,8 @@ namespace Slowshot.Engine.UI;
 /// <summary>
 /// A label laid out in the element's rectangle with the host's font metrics, one glyph quad per
 /// visible character. Setting the same text again costs nothing; the layout is redone only when
-/// the text, its settings or the rectangle's size change, and a colour change only repaints.
+/// the text, its settings or the rectangle change, and a colour change only repaints. A colour tag
+/// replaces the text's colour but still fades with the text's alpha.
 /// </summary>
 public sealed class Text : Graphic
 {
@@ -87,7 +88,7 @@ public sealed class Text : Graphic
         set => SetLayout(ref verticalOverflow, value);
     }
 
-    /// <summary>Chooses the largest whole size from the minimum to the maximum at which the whole text fits the rectangle.</summary>
+    /// <summary>Chooses the largest whole size from the minimum to the maximum at which the whole text fits the rectangle; sizes from size tags stay as written.</summary>
     public bool ResizeTextForBestFit
     {
         get => resizeTextForBestFit;

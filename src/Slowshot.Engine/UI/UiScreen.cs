@@ -1,3 +1,4 @@
+using System.Numerics;
 using Slowshot.Engine.Hosting;
 
 namespace Slowshot.Engine.UI;
@@ -8,6 +9,8 @@ public static class UiScreen
     public static int Width => EngineContext.Current.Host.BackbufferSize.Width;
 
     public static int Height => EngineContext.Current.Host.BackbufferSize.Height;
+
+    public static Vector2 Size => new(Width, Height);
 
     /// <summary>The part of the screen free of notches and system bars; a desktop window has none, so it is the whole surface.</summary>
     public static Rect SafeArea => new(0f, 0f, Width, Height);
