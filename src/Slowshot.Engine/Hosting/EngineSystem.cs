@@ -8,6 +8,11 @@ public abstract class EngineSystem
     {
     }
 
+    /// <summary>After the fixed steps and before the components' update.</summary>
+    protected internal virtual void OnBeforeUpdate()
+    {
+    }
+
     /// <summary>After the routines resumed and before the late update.</summary>
     protected internal virtual void OnBeforeLateUpdate()
     {

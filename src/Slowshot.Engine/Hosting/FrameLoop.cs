@@ -30,6 +30,10 @@ public sealed class FrameLoop
 
         RunFixedSteps();
 
+        for (var i = 0; i < systems.Count; i++)
+        {
+            systems[i].OnBeforeUpdate();
+        }
         lifecycle.RunUpdate();
         context.Routines.ResumeFrame();
         for (var i = 0; i < systems.Count; i++)

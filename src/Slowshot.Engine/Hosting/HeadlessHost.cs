@@ -88,8 +88,10 @@ public sealed class HeadlessHost : IHost, IDisposable
         }
     }
 
+    /// <summary>Nothing is shown, but the UI's draw list is built as a window would draw it.</summary>
     public void Present(EngineContext context)
     {
+        UiSystem.Find(context)?.BuildDrawList();
         PresentedFrames++;
         context.GetSystem<RenderRegistry>()?.AnswerCaptures(Capture);
         Mixer.Advance(context.Clock.UnscaledDeltaTime);

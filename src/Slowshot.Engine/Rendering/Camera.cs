@@ -3,6 +3,8 @@ using System.Numerics;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
 
+using Slowshot.Engine.UI;
+
 namespace Slowshot.Engine.Rendering;
 
 /// <summary>
@@ -10,7 +12,7 @@ namespace Slowshot.Engine.Rendering;
 /// with its up as y; screen points are pixels with the origin at the bottom left, and their z is
 /// the distance in front of the camera along its forward axis.
 /// </summary>
-public sealed class Camera : Component
+public sealed class Camera : Component, ICanvasCamera
 {
     public const string MainCameraTag = "MainCamera";
 

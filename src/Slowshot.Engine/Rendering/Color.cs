@@ -17,6 +17,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public Color WithAlpha(float alpha) => new(R, G, B, alpha);
 
+    /// <summary>Channel-wise product, as tints and group opacity combine.</summary>
+    public static Color operator *(Color left, Color right) =>
+        new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
+
+    public static Color Multiply(Color left, Color right) => left * right;
+
     /// <summary>Channel-wise blend; <paramref name="t"/> is clamped to [0, 1].</summary>
     public static Color Lerp(Color from, Color to, float t)
     {

@@ -1,7 +1,9 @@
+using Slowshot.Engine.UI;
+
 namespace Slowshot.Engine.Rendering;
 
 /// <summary>How a surface looks: a shader kind, a main colour and an optional texture.</summary>
-public sealed class Material
+public sealed class Material : IUiMaterial
 {
     public Material(ShaderKind shader, string name = "")
     {

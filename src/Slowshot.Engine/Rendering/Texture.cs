@@ -1,6 +1,8 @@
 using System;
 using Slowshot.Engine.Objects;
 
+using Slowshot.Engine.UI;
+
 namespace Slowshot.Engine.Rendering;
 
 /// <summary>
@@ -8,7 +10,7 @@ namespace Slowshot.Engine.Rendering;
 /// pixel memory and lets go of it when destroyed. <see cref="Version"/> rises with every
 /// <see cref="Apply"/>, so the backend knows when to upload the pixels again.
 /// </summary>
-public sealed class Texture : EngineObject
+public sealed class Texture : EngineObject, IUiTexture
 {
     public const int MaximumSide = 16384;
     public const int BytesPerPixel = 4;

@@ -1,0 +1,9 @@
+namespace Slowshot.Engine.UI;
+
+public enum FontStyle
+{
+    Normal,
+    Bold,
+    Italic,
+    BoldAndItalic,
+}

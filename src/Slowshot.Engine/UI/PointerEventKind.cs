@@ -1,0 +1,11 @@
+namespace Slowshot.Engine.UI;
+
+internal enum PointerEventKind
+{
+    Down,
+    Up,
+    Click,
+    Drag,
+    Enter,
+    Exit,
+}

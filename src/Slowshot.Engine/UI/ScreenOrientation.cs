@@ -1,0 +1,7 @@
+namespace Slowshot.Engine.UI;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    Landscape,
+}

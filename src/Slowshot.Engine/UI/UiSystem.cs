@@ -1,0 +1,182 @@
+using Slowshot.Engine.Rendering;
+using System.Collections.Generic;
+using System.Numerics;
+using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Objects;
+
+namespace Slowshot.Engine.UI;
+
+/// <summary>
+/// The UI of one engine, made on first use. Before the update it runs the event system, so a press
+/// on the UI is known before game code asks. Before the late update it lays the canvases out: it
+/// sizes and places them and runs the grid layouts. When the host presents it builds the draw list
+/// from what the late update left.
+/// </summary>
+public sealed class UiSystem : EngineSystem
+{
+    private readonly EngineContext context;
+    private readonly List<Canvas> canvases = new(8);
+    private int registrations;
+
+    private UiSystem(EngineContext context)
+    {
+        this.context = context;
+        Events = new EventSystem(this);
+    }
+
+    public EventSystem Events { get; }
+
+    public UiAssets Assets { get; } = new();
+
+    /// <summary>The last draw list <see cref="BuildDrawList"/> made.</summary>
+    public UiDrawList DrawList { get; } = new();
+
+    internal EngineContext Context => context;
+
+    /// <summary>The registered canvases, in draw order after the last sort.</summary>
+    internal List<Canvas> Canvases => canvases;
+
+    internal Vector2 ScreenSize
+    {
+        get
+        {
+            var size = context.Host.BackbufferSize;
+            return new Vector2(size.Width, size.Height);
+        }
+    }
+
+    public static UiSystem Of(EngineContext context)
+    {
+        var system = context.GetSystem<UiSystem>();
+        if (system is null)
+        {
+            system = new UiSystem(context);
+            context.AddSystem(system);
+        }
+        return system;
+    }
+
+    /// <summary>The engine's UI, or null when nothing has used the UI yet.</summary>
+    public static UiSystem? Find(EngineContext context) => context.GetSystem<UiSystem>();
+
+    /// <summary>Rebuilds <see cref="DrawList"/>; hosts call it when they present a frame.</summary>
+    public void BuildDrawList()
+    {
+        DrawList.Clear();
+        SortCanvases();
+        var screen = ScreenSize;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (!IsDrawn(canvas))
+            {
+                continue;
+            }
+            canvas.UpdatePlacement(screen);
+            var root = (RectTransform)canvas.Host.Transform;
+            var camera = canvas.EventCamera;
+            var projector = new ScreenProjector(camera, screen);
+            DrawList.BeginCanvas();
+            DrawTree(root, root.ResolvedParentRect(), projector, 1f);
+            DrawList.EndCanvas(canvas, canvas.EffectiveRenderMode, camera);
+        }
+    }
+
+    internal void Register(Canvas canvas)
+    {
+        canvas.RegistrationIndex = registrations++;
+        canvases.Add(canvas);
+    }
+
+    internal void Unregister(Canvas canvas) => canvases.Remove(canvas);
+
+    /// <summary>A root canvas that is live and has a layout rectangle to draw from.</summary>
+    internal static bool IsDrawn(Canvas canvas) =>
+        canvas.IsActiveAndEnabled && canvas.Host.Transform is RectTransform && canvas.IsRootCanvas;
+
+    /// <summary>Puts the canvases in draw order; insertion sort, since the order rarely changes.</summary>
+    internal void SortCanvases()
+    {
+        for (var i = 1; i < canvases.Count; i++)
+        {
+            var item = canvases[i];
+            var j = i - 1;
+            while (j >= 0 && CanvasOrder.Compare(canvases[j], item) > 0)
+            {
+                canvases[j + 1] = canvases[j];
+                j--;
+            }
+            canvases[j + 1] = item;
+        }
+    }
+
+    protected internal override void OnBeforeUpdate() => Events.Process(context.Input);
+
+    protected internal override void OnBeforeLateUpdate()
+    {
+        SortCanvases();
+        var screen = ScreenSize;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (IsDrawn(canvas))
+            {
+                canvas.UpdatePlacement(screen);
+                var root = (RectTransform)canvas.Host.Transform;
+                LayoutTree(root, root.ResolvedParentRect());
+            }
+        }
+    }
+
+    private static void LayoutTree(Transform node, in Rect parentRect)
+    {
+        var rect = default(Rect);
+        if (node is RectTransform rectTransform)
+        {
+            rectTransform.ResolveUnder(parentRect);
+            rect = rectTransform.Rect;
+            var components = node.Host.components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is GridLayoutGroup { Enabled: true } grid)
+                {
+                    grid.Apply(rectTransform);
+                }
+            }
+        }
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            var child = node.GetChild(i);
+            if (child.Host.ActiveSelf)
+            {
+                LayoutTree(child, rect);
+            }
+        }
+    }
+
+    private void DrawTree(Transform node, in Rect parentRect, in ScreenProjector projector, float alpha)
+    {
+        if (UiTree.Inspect(node, parentRect, out var rect, out var graphic, out var group))
+        {
+            if (group is not null)
+            {
+                alpha *= group.Alpha;
+            }
+            if (graphic is not null && graphic.Enabled)
+            {
+                graphic.UpdateMesh(rect);
+                var source = graphic.TintSource;
+                var tint = source.IsAlive() && source!.IsActiveAndEnabled ? source.StateColor : Color.White;
+                DrawList.AddGraphic(graphic, node.LocalToWorld, projector, tint, alpha);
+            }
+        }
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            var child = node.GetChild(i);
+            if (child.Host.ActiveSelf)
+            {
+                DrawTree(child, rect, projector, alpha);
+            }
+        }
+    }
+}
