@@ -127,6 +127,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         input.SetMouseButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
         input.SetMouseButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
         input.SetMouseButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        input.SetScroll(Raylib.GetMouseWheelMove());
         input.SetKey(Key.Escape, Raylib.IsKeyDown(KeyboardKey.Escape));
         input.SetKey(Key.Space, Raylib.IsKeyDown(KeyboardKey.Space));
         input.SetKey(Key.Enter, Raylib.IsKeyDown(KeyboardKey.Enter));
