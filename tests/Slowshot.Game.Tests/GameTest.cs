@@ -5,6 +5,7 @@ using Slowshot.Engine.Scenes;
 using Slowshot.Game.Content;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
+using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Tests;
 
@@ -97,5 +98,6 @@ public abstract class GameTest : IDisposable
         Util.lastFrameTime = 0f;
         Util.frameDelta = 0f;
         ScreenUtil.ScaleOverride = 0f;
+        LevelLabelBehaviour.GetList().Clear();
     }
 }
