@@ -34,12 +34,14 @@ public abstract class GameTest : IDisposable
         return ApplicationBehaviourBase.This!;
     }
 
+    /// <summary>The active scene, opened when there is none.</summary>
+    protected Scene TestScene => Context.Scenes.ActiveScene.IsValid ? Context.Scenes.ActiveScene : Context.Scenes.CreateScene("Test");
+
     /// <summary>A new live object in the active scene.</summary>
     protected SceneObject Spawn(string name)
     {
-        var scene = Context.Scenes.ActiveScene.IsValid ? Context.Scenes.ActiveScene : Context.Scenes.CreateScene("Test");
         var created = new SceneObject(name);
-        scene.Add(created);
+        TestScene.Add(created);
         return created;
     }
 
@@ -99,5 +101,6 @@ public abstract class GameTest : IDisposable
         Util.frameDelta = 0f;
         ScreenUtil.ScaleOverride = 0f;
         LevelLabelBehaviour.GetList().Clear();
+        CanvasBehaviour.GetList().Clear();
     }
 }
