@@ -144,12 +144,7 @@ public class FadeBehaviour : GraphicBehaviour
         {
             Destroy(Host);
         }
-        var done = finishCallback;
-        finishCallback = null;
-        if (done is not null)
-        {
-            done.Invoke(true);
-        }
+        FinishCallback.Fire(ref finishCallback);
     }
 
     private void Begin(float to, float duration, SlideState state)
