@@ -5,6 +5,7 @@ using Slowshot.Engine.Scenes;
 using Slowshot.Game.Content;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
+using Slowshot.Game.Play;
 
 namespace Slowshot.Game.Tests;
 
@@ -97,5 +98,7 @@ public abstract class GameTest : IDisposable
         Util.lastFrameTime = 0f;
         Util.frameDelta = 0f;
         ScreenUtil.ScaleOverride = 0f;
+        ScoreBlockBehaviour.ScoreBlocks.Clear();
+        ObstacleBehaviour.GetList().Clear();
     }
 }
