@@ -100,5 +100,6 @@ public abstract class GameTest : IDisposable
         ScreenUtil.ScaleOverride = 0f;
         ScoreBlockBehaviour.ScoreBlocks.Clear();
         ObstacleBehaviour.GetList().Clear();
+        CalvexEventListener.instance = null;
     }
 }
