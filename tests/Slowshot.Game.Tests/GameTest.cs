@@ -6,6 +6,7 @@ using Slowshot.Game.Content;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
 using Slowshot.Game.Ui;
+using Slowshot.Game.Play;
 
 namespace Slowshot.Game.Tests;
 
@@ -102,5 +103,8 @@ public abstract class GameTest : IDisposable
         ScreenUtil.ScaleOverride = 0f;
         LevelLabelBehaviour.GetList().Clear();
         CanvasBehaviour.GetList().Clear();
+        ScoreBlockBehaviour.ScoreBlocks.Clear();
+        ObstacleBehaviour.GetList().Clear();
+        CalvexEventListener.instance = null;
     }
 }
