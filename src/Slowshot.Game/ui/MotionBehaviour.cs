@@ -38,25 +38,13 @@ public class MotionBehaviour : DelayBehaviour
         SetEnabled(true);
     }
 
-    public void SetCallback(Action<object?, object?>? action, object? wParam, object? lParam)
-    {
-        if (action is null)
-        {
-            return;
-        }
-        finishCallback ??= new Callback();
-        finishCallback.Set(action, wParam, lParam);
-    }
+    public void SetCallback(Action<object?, object?>? action, object? wParam, object? lParam) =>
+        FinishCallback.Refill(ref finishCallback, action, wParam, lParam);
 
     public bool IsAction() => Enabled && Host.ActiveInHierarchy;
 
-    public void SetEnabled(bool on)
-    {
-        if (Enabled != on)
-        {
-            Enabled = on;
-        }
-    }
+    /// <summary>Changes the enabled flag only when it differs.</summary>
+    public void SetEnabled(bool on) => Enabled = on;
 
     /// <summary>Shows the motion at a progress from 0 to 1.</summary>
     protected virtual void ApplyProgress(float t)

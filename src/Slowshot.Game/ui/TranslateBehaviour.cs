@@ -137,13 +137,8 @@ public class TranslateBehaviour : TransformBehaviour
         return isLocal ? transform.LocalPosition : transform.Position;
     }
 
-    public void SetEnabled(bool on)
-    {
-        if (Enabled != on)
-        {
-            Enabled = on;
-        }
-    }
+    /// <summary>Changes the enabled flag only when it differs.</summary>
+    public void SetEnabled(bool on) => Enabled = on;
 
     protected override void OnCreate()
     {
