@@ -5,6 +5,7 @@ using Slowshot.Engine.Scenes;
 using Slowshot.Game.Content;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
+using Slowshot.Game.Library.Services;
 using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Tests;
@@ -101,5 +102,8 @@ public abstract class GameTest : IDisposable
         Util.frameDelta = 0f;
         ScreenUtil.ScaleOverride = 0f;
         CanvasBehaviour.GetList().Clear();
+        SceneTransition.Current = null;
+        LogoScreen.Instance = null;
+        LogoScreen.ClearListeners();
     }
 }
