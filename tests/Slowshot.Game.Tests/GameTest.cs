@@ -105,5 +105,7 @@ public abstract class GameTest : IDisposable
         SceneTransition.Current = null;
         LogoScreen.Instance = null;
         LogoScreen.ClearListeners();
+        SoundUtil.LastTickTime = 0f;
+        SoundController.Button = null;
     }
 }
