@@ -7,7 +7,9 @@ using Slowshot.Engine.Input;
 using Slowshot.Engine.Rendering;
 using Slowshot.Desktop.Audio;
 using Slowshot.Desktop.Rendering;
+using Slowshot.Desktop.Typography;
 using Slowshot.Engine.UI;
+using Camera = Slowshot.Engine.Rendering.Camera;
 using Color = Raylib_cs.Color;
 
 namespace Slowshot.Desktop;
@@ -33,16 +35,23 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly GpuTextureCache textures = new();
     private readonly SceneRenderer scene;
 
-    private DesktopHost()
+    private readonly FontSet fonts;
+    private readonly UiRenderer ui;
+    private readonly Action<Camera> drawCanvasesOfCamera;
+
+    private DesktopHost(EngineLog log)
     {
         Capture = new RenderTargetCapture(this);
         shaders = new ShaderSet();
         scene = new SceneRenderer(shaders, textures);
+        fonts = FontSet.Load(log);
+        ui = new UiRenderer(shaders, textures, fonts);
+        drawCanvasesOfCamera = ui.AfterCamera;
     }
 
     public PixelSize BackbufferSize { get; private set; }
 
-    public IFontMetrics Fonts { get; } = new FixedAdvanceFontMetrics();
+    public IFontMetrics Fonts => fonts;
 
     public IAudioMixer Mixer { get; private set; } = new SilentMixer();
 
@@ -85,7 +94,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             Raylib.ToggleFullscreen();
         }
         Raylib.SetTargetFPS(60);
-        var host = new DesktopHost();
+        var host = new DesktopHost(log);
         host.mixer = RaylibMixer.Open(log);
         if (host.mixer is not null)
         {
@@ -118,6 +127,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         input.SetMouseButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
         input.SetMouseButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
         input.SetMouseButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        input.SetScroll(Raylib.GetMouseWheelMove());
         input.SetKey(Key.Escape, Raylib.IsKeyDown(KeyboardKey.Escape));
         input.SetKey(Key.Space, Raylib.IsKeyDown(KeyboardKey.Space));
         input.SetKey(Key.Enter, Raylib.IsKeyDown(KeyboardKey.Enter));
@@ -134,7 +144,9 @@ internal sealed class DesktopHost : IHost, IDisposable
             return;
         }
         Raylib.BeginTextureMode(target);
-        scene.Draw(context);
+        ui.Begin(context, target.Texture.Height);
+        scene.Draw(context, drawCanvasesOfCamera);
+        ui.End();
         Raylib.EndTextureMode();
         textures.Sweep();
 
@@ -193,6 +205,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         disposed = true;
         mixer?.Dispose();
         scene.Dispose();
+        fonts.Dispose();
         textures.Dispose();
         shaders.Dispose();
         if (target.Id != 0)

@@ -1,6 +1,9 @@
 using System;
+using System.Collections.Generic;
 using System.Numerics;
 using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Objects;
+using Slowshot.Engine.UI;
 
 namespace Slowshot.Desktop;
 
@@ -11,8 +14,43 @@ internal static class TapLocator
 
     private static Vector2? Find(EngineContext context, string name)
     {
-        _ = context;
-        _ = name;
+        var roots = new List<SceneObject>();
+        for (var i = 0; i < context.Scenes.Count; i++)
+        {
+            roots.AddRange(context.Scenes.GetSceneAt(i).GetRootObjects());
+        }
+        foreach (var root in roots)
+        {
+            var found = Search(root, name);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    private static Vector2? Search(SceneObject node, string name)
+    {
+        if (!node.ActiveInHierarchy)
+        {
+            return null;
+        }
+        if (node.Name == name && node.Transform is RectTransform rect && node.GetComponentInParent<Canvas>() is { } canvas)
+        {
+            var corners = new Vector3[4];
+            rect.GetWorldCorners(corners);
+            return CanvasSpace.WorldToScreen(canvas, (corners[0] + corners[2]) * 0.5f);
+        }
+        var transform = node.Transform;
+        for (var i = 0; i < transform.ChildCount; i++)
+        {
+            var found = Search(transform.GetChild(i).Host, name);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
         return null;
     }
 }

@@ -4,6 +4,7 @@ using Slowshot.Desktop;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Input;
 using Slowshot.Engine.Objects;
+using Slowshot.Engine.UI;
 
 namespace Slowshot.Desktop.Tests;
 
@@ -74,6 +75,26 @@ public sealed class ScriptPlayerTests : System.IDisposable
 
         var located = Play("tap Button\nquit\n", name => name == "Button" ? new Vector2(10, 20) : null);
         Assert.Equal(0, located.Code);
+    }
+
+    [Fact]
+    public void Tap_finds_the_centre_of_an_active_ui_object_by_name()
+    {
+        var root = new SceneObject("Canvas", rectTransform: true);
+        root.AddComponent<Canvas>();
+        host.Context.Scenes.CreateScene("ui").Add(root);
+        var button = new SceneObject("ButtonNextStage", rectTransform: true);
+        button.Transform.SetParent(root.Transform, false);
+        var rect = (RectTransform)button.Transform;
+        rect.AnchoredPosition = new Vector2(50, -100);
+        rect.SizeDelta = new Vector2(80, 40);
+        host.RunFrame();
+
+        var locate = TapLocator.For(host.Context);
+        Assert.Equal(new Vector2(250, 300), locate("ButtonNextStage"));
+        button.SetActive(false);
+        Assert.Null(locate("ButtonNextStage"));
+        Assert.Null(locate("Nothing"));
     }
 
     [Fact]

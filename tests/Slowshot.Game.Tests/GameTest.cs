@@ -7,6 +7,7 @@ using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
 using Slowshot.Game.Library.Services;
 using Slowshot.Game.Ui;
+using Slowshot.Game.Play;
 
 namespace Slowshot.Game.Tests;
 
@@ -101,11 +102,15 @@ public abstract class GameTest : IDisposable
         Util.lastFrameTime = 0f;
         Util.frameDelta = 0f;
         ScreenUtil.ScaleOverride = 0f;
+        LevelLabelBehaviour.GetList().Clear();
         CanvasBehaviour.GetList().Clear();
         SceneTransition.Current = null;
         LogoScreen.Instance = null;
         LogoScreen.ClearListeners();
         SoundUtil.LastTickTime = 0f;
         SoundController.Button = null;
+        ScoreBlockBehaviour.ScoreBlocks.Clear();
+        ObstacleBehaviour.GetList().Clear();
+        CalvexEventListener.instance = null;
     }
 }

@@ -38,7 +38,8 @@ internal sealed class SceneRenderer : IDisposable
         drawPart = DrawPart;
     }
 
-    public void Draw(EngineContext context)
+    /// <summary>Draws every camera; <paramref name="afterCamera"/> runs after each one, for the canvases it shows.</summary>
+    public void Draw(EngineContext context, Action<EngineCamera> afterCamera)
     {
         frame++;
         var registry = RenderRegistry.Of(context);
@@ -53,6 +54,7 @@ internal sealed class SceneRenderer : IDisposable
             }
             Clear(camera, ref cleared);
             DrawCamera(camera, registry);
+            afterCamera(camera);
         }
         if (!cleared)
         {

@@ -26,6 +26,9 @@ public sealed class InputSnapshot
     /// <summary>False when the pointer has left the window or no pointing device is present.</summary>
     public bool PointerPresent { get; private set; }
 
+    /// <summary>Wheel movement this frame, in notches; positive is away from the user.</summary>
+    public float ScrollDelta { get; private set; }
+
     public int TouchCount => touches.Count;
 
     public Touch GetTouch(int index) => touches[index];
@@ -48,7 +51,10 @@ public sealed class InputSnapshot
         Array.Copy(buttonHeld, buttonWasHeld, MouseButtonCount);
         Array.Copy(keyHeld, keyWasHeld, KeyCount);
         touches.Clear();
+        ScrollDelta = 0f;
     }
+
+    public void SetScroll(float notches) => ScrollDelta = notches;
 
     public void SetPointer(Vector2 position, bool present = true)
     {

@@ -1,12 +1,14 @@
 using System.Numerics;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Input;
+using Slowshot.Engine.Objects;
 
 namespace Slowshot.Game.Core;
 
 /// <summary>
 /// The input pump: turns mouse buttons (or touches) into pointer records and offers each press,
-/// movement and release to the receivers until one consumes it.
+/// movement and release to the receivers until one consumes it. The back key and a right-button
+/// release no receiver took become back requests for the view stack.
 /// </summary>
 public class ProcBehaviour : FrameworkBehaviour
 {
@@ -14,6 +16,7 @@ public class ProcBehaviour : FrameworkBehaviour
     private const float SamePositionSquared = 9.9999994e-11f;
 
     private const int MouseButtons = 3;
+    private const int RightButton = 1;
 
     protected override void OnCreate()
     {
@@ -37,6 +40,34 @@ public class ProcBehaviour : FrameworkBehaviour
         else
         {
             PollTouches();
+        }
+        PollKeys();
+    }
+
+    /// <summary>Offers a back request to the view stack, then to the browser service.</summary>
+    public virtual void RequestCancel(CancelKind kind)
+    {
+        if (!application.IsAlive())
+        {
+            return;
+        }
+        var view = application!.View;
+        if (view.IsAlive() && view!.ONCANCEL(kind))
+        {
+            return;
+        }
+        var browser = application.Browser;
+        if (browser.IsAlive())
+        {
+            browser!.ONCANCEL(kind);
+        }
+    }
+
+    public virtual void PollKeys()
+    {
+        if (EngineContext.Current.Input.GetKeyUp(Key.Escape))
+        {
+            RequestCancel(CancelKind.ESCAPE);
         }
     }
 
@@ -99,7 +130,10 @@ public class ProcBehaviour : FrameworkBehaviour
         {
             record.pressed = false;
             record.position = mouse;
-            PointerUp(mouse, record);
+            if (!PointerUp(mouse, record) && button == RightButton)
+            {
+                RequestCancel(CancelKind.RBUTTON);
+            }
         }
         else if (record.pressed && !held)
         {

@@ -139,6 +139,26 @@ public static class Util
         }
     }
 
+    /// <summary>Activates the object, first removing an enabler that waits on it, so the enabler cannot switch it back.</summary>
+    public static void Show(SceneObject? target)
+    {
+        if (!target.IsAlive())
+        {
+            return;
+        }
+        var enabler = target!.GetComponent<EnableBehaviour>();
+        if (enabler.IsAlive())
+        {
+            enabler!.enabled = true;
+            enabler.Enabled = false;
+            EngineObject.Destroy(enabler);
+        }
+        if (!target.ActiveSelf)
+        {
+            target.SetActive(true);
+        }
+    }
+
     public static bool IsActive(SceneObject? target) => target.IsAlive() && target!.ActiveInHierarchy;
 
     /// <summary>A copy of the template under <paramref name="parent"/> (the active scene's root without one), in the template's local pose.</summary>

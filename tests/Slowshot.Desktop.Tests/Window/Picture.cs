@@ -29,6 +29,24 @@ public sealed class Picture : IDisposable
             $"at ({x}, {y}) expected ({r}, {g}, {b}), got ({c.R}, {c.G}, {c.B})");
     }
 
+    /// <summary>How many pixels of a region are within a few steps of a colour.</summary>
+    public int CountColour(int x0, int y0, int x1, int y1, int r, int g, int b, int tolerance = 8)
+    {
+        var count = 0;
+        for (var y = y0; y < y1; y++)
+        {
+            for (var x = x0; x < x1; x++)
+            {
+                var c = At(x, y);
+                if (Math.Abs(c.R - r) <= tolerance && Math.Abs(c.G - g) <= tolerance && Math.Abs(c.B - b) <= tolerance)
+                {
+                    count++;
+                }
+            }
+        }
+        return count;
+    }
+
     /// <summary>How many distinct colours a coarse grid over the picture finds.</summary>
     public int DistinctColoursOnGrid(int step)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Rendering;
+using Slowshot.Engine.UI;
 
 namespace Slowshot.Desktop.Tests.Window;
 
@@ -42,6 +43,34 @@ public sealed class SceneDrawingTests
         Shape(window, PrimitiveKind.Sphere, new Vector3(0f, -1.5f, 0f), new Color(0.1f, 0.8f, 0.1f), ShaderKind.Unlit);
         Shape(window, PrimitiveKind.Box, new Vector3(1.2f, 0f, 0f), new Color(0.1f, 0.1f, 0.9f), ShaderKind.Unlit).Host.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
 
+        // A camera canvas at the 1024x2048 reference: a yellow bar across the bottom with white text on it.
+        var root = new SceneObject("Canvas", rectTransform: true);
+        var canvas = root.AddComponent<Canvas>();
+        canvas.RenderMode = CanvasRenderMode.ScreenSpaceCamera;
+        canvas.WorldCamera = camera;
+        canvas.PlaneDistance = 1f;
+        root.AddComponent<CanvasScaler>();
+        window.Scene.Add(root);
+        var bar = new SceneObject("Bar", rectTransform: true);
+        bar.Transform.SetParent(root.Transform, false);
+        var barRect = (RectTransform)bar.Transform;
+        barRect.AnchorMin = Vector2.Zero;
+        barRect.AnchorMax = new Vector2(1f, 0f);
+        barRect.Pivot = new Vector2(0.5f, 0f);
+        barRect.SizeDelta = new Vector2(0f, 300f);
+        bar.AddComponent<Image>().Color = new Color(1f, 0.85f, 0f);
+        var label = new SceneObject("Label", rectTransform: true);
+        label.Transform.SetParent(bar.Transform, false);
+        var labelRect = (RectTransform)label.Transform;
+        labelRect.AnchorMin = Vector2.Zero;
+        labelRect.AnchorMax = Vector2.One;
+        labelRect.SizeDelta = Vector2.Zero;
+        var text = label.AddComponent<Text>();
+        text.FontSize = 200;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.Color = Color.White;
+        text.Value = "Stage 12";
+
         window.RunFrames(3);
         using var picture = new Picture(window.Screenshot("scene.png"));
 
@@ -61,5 +90,9 @@ public sealed class SceneDrawingTests
         var (rx, ry) = WindowPoint(camera, new Vector3(1.2f, 0f, 0f), 150, 600);
         Assert.True(rx > 330, "the right-hand box is drawn at x " + rx);
         picture.AssertColour(rx, ry, 26, 26, 230);
+
+        // The bar covers the bottom 300 of 2048 canvas units: about 88 window pixels here.
+        picture.AssertColour(152, 595, 255, 217, 0);
+        Assert.True(picture.CountColour(150, 512, 450, 600, 255, 255, 255) > 200, "no white text on the bar");
     }
 }
