@@ -5,6 +5,7 @@ using Slowshot.Engine.Scenes;
 using Slowshot.Game.Content;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
+using Slowshot.Game.Library.Services;
 using Slowshot.Game.Ui;
 using Slowshot.Game.Play;
 
@@ -103,6 +104,11 @@ public abstract class GameTest : IDisposable
         ScreenUtil.ScaleOverride = 0f;
         LevelLabelBehaviour.GetList().Clear();
         CanvasBehaviour.GetList().Clear();
+        SceneTransition.Current = null;
+        LogoScreen.Instance = null;
+        LogoScreen.ClearListeners();
+        SoundUtil.LastTickTime = 0f;
+        SoundController.Button = null;
         ScoreBlockBehaviour.ScoreBlocks.Clear();
         ObstacleBehaviour.GetList().Clear();
         CalvexEventListener.instance = null;

@@ -1,3 +1,4 @@
+using Slowshot.Engine.Audio;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Scenes;
 using Slowshot.Game.Core;
@@ -8,8 +9,9 @@ namespace Slowshot.Game.Content;
 
 /// <summary>
 /// The "Application" template: the application object with its services on the object itself, so
-/// that its creation step finds them all, then the play-scene root and, last, the input pump, which
-/// needs the application in place when it is created.
+/// that its creation step finds them all (the sound service with the audio player it plays on),
+/// then the play-scene root and, last, the input pump, which needs the application in place when
+/// it is created.
 /// </summary>
 public static class ApplicationTemplate
 {
@@ -19,6 +21,7 @@ public static class ApplicationTemplate
     {
         var root = new SceneObject("Application");
         root.AddComponent<ApplicationBehaviour>();
+        root.AddComponent<AudioSource>();
         root.AddComponent<CBrowser>();
         root.AddComponent<CGame>();
         root.AddComponent<CMessageQueue>();

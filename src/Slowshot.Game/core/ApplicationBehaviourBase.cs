@@ -34,10 +34,19 @@ public class ApplicationBehaviourBase : Component
             return;
         }
         started = true;
-        if (Game.IsAlive())
+        if (!Game.IsAlive())
         {
-            Game!.Startup();
+            return;
         }
+        if (GameBehaviour.nMode == GameMode.CHALLENGE)
+        {
+            Game!.ChallengeLoad(-1);
+        }
+        else
+        {
+            Game!.StageLoad();
+        }
+        Game.Startup();
     }
 
     /// <summary>

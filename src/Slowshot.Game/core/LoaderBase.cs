@@ -5,6 +5,7 @@ using Slowshot.Engine.Scenes;
 using Slowshot.Game.Flow;
 using Slowshot.Game.Library.Services;
 using Slowshot.Game.Screens;
+using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Core;
 
@@ -20,6 +21,9 @@ public class LoaderBase : Component
     public const string ThirdpartsPath = "Thirdparts";
     public const string StartupSceneName = "Startup";
     private const int EndChallenge = 1;
+
+    /// <summary>Long enough that only the game component ends the logo.</summary>
+    private const float LogoHoldSeconds = 9999f;
 
     public static Transform? Instantiate(Transform? parent, string? path) => Util.InstantiateResource(parent, path);
 
@@ -42,10 +46,11 @@ public class LoaderBase : Component
     /// <summary>Goes on with the start once the interface scene, boxed in <paramref name="wParam"/>, has loaded.</summary>
     public virtual void funcMainUILoaded(object? wParam, object? lParam)
     {
-        if (wParam is not Scene)
+        if (wParam is not Scene scene)
         {
             return;
         }
+        BindCanvases(scene);
         Instantiate(null, ThirdpartsPath);
         Util.LoadSceneAdditive((int)SceneId.Main, null, null, null);
         DeviceManager.UseVibrate = ConfigPrefs.IsVibrate;
@@ -77,6 +82,13 @@ public class LoaderBase : Component
         {
             scenes.LoadAsync((int)SceneId.Startup, LoadSceneMode.Single);
             Enabled = false;
+            return;
+        }
+        // The logo stays until the game component removes it, not by its own timer.
+        var logo = scenes.FindFirst<LogoScreen>();
+        if (logo is not null)
+        {
+            logo.showTime = LogoHoldSeconds;
         }
     }
 
@@ -85,6 +97,34 @@ public class LoaderBase : Component
         LoadApplication();
         Destroy(Host);
         Enabled = false;
+    }
+
+    /// <summary>The interface scene's root canvases at the interface and fore layers become the play scene's; a later root wins.</summary>
+    private static void BindCanvases(Scene scene)
+    {
+        var play = PlayBehaviourBase.This;
+        if (!scene.IsLoaded || !play.IsAlive())
+        {
+            return;
+        }
+        var roots = scene.GetRootObjects();
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var canvas = roots[i].GetComponentInChildren<CanvasBehaviour>();
+            if (canvas is null)
+            {
+                continue;
+            }
+            switch (canvas.nDepth)
+            {
+                case DrawLayer.FORE:
+                    play!.foreCanvas = canvas;
+                    break;
+                case DrawLayer.UI:
+                    play!.uiCanvas = canvas;
+                    break;
+            }
+        }
     }
 
     /// <summary>Reads the saved indices once per process; the store is a file players can edit, so a negative index reads as 0.</summary>

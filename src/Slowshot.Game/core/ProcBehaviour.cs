@@ -1,6 +1,7 @@
 using System.Numerics;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Input;
+using Slowshot.Game.Ui;
 using Slowshot.Engine.Objects;
 
 namespace Slowshot.Game.Core;
@@ -170,6 +171,7 @@ public class ProcBehaviour : FrameworkBehaviour
         {
             return;
         }
+        CameraBehaviour.Ray(position);
         // A press at the very origin has no last position to measure from.
         if (!IsSame(record.lastPosition, Vector2.Zero))
         {

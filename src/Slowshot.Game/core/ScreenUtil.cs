@@ -1,4 +1,5 @@
 using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Objects;
 
 namespace Slowshot.Game.Core;
 
@@ -12,6 +13,26 @@ public static class ScreenUtil
 
     /// <summary>When not 0, <see cref="TouchScale"/> answers it.</summary>
     public static float ScaleOverride { get; set; }
+
+    /// <summary>Width of the interface canvas in canvas units; 0 without one.</summary>
+    public static float CanvasWidth
+    {
+        get
+        {
+            var canvas = CanvasUtil.UiCanvas;
+            return canvas.IsAlive() ? canvas!.Width() : 0f;
+        }
+    }
+
+    /// <summary>Height of the interface canvas in canvas units; 0 without one.</summary>
+    public static float CanvasHeight
+    {
+        get
+        {
+            var canvas = CanvasUtil.UiCanvas;
+            return canvas.IsAlive() ? canvas!.Height() : 0f;
+        }
+    }
 
     /// <summary>Layout units per screen pixel, so a drag feels the same on every screen size.</summary>
     public static float TouchScale

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Numerics;
+using Slowshot.Engine.UI;
 
 namespace Slowshot.Game.Core;
 
@@ -22,6 +23,9 @@ public class TouchBehaviour : FrameworkBehaviour
     public virtual bool ONDRAG(Vector2 position, PointerRecord? record) => false;
 
     public virtual bool ONTOUCHUP(Vector2 position, PointerRecord? record) => false;
+
+    /// <summary>True while no interface element is selected, so a tap on a widget is not also a tap on the stage.</summary>
+    public virtual bool IsTouchable() => EventSystem.Current.CurrentSelected is null;
 
     protected override void OnCreate()
     {

@@ -1,3 +1,5 @@
+using Slowshot.Engine.UI;
+
 namespace Slowshot.Game.Core;
 
 /// <summary>The pointer records, one per slot, built by the input pump.</summary>
@@ -12,6 +14,16 @@ public static class TouchRegistry
     {
         var pointers = Pointers;
         return id < 0 || pointers is null || id >= pointers.Length ? null : pointers[id];
+    }
+
+    /// <summary>The record of an interface pointer event: a mouse event by its button, a finger by its number; null for no event.</summary>
+    public static PointerRecord? Get(PointerEventData? eventData)
+    {
+        if (eventData is null)
+        {
+            return null;
+        }
+        return Get(eventData.PointerId < 0 ? eventData.Button : eventData.PointerId);
     }
 
     internal static void Build()

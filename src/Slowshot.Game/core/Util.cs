@@ -1,14 +1,16 @@
 using System;
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
+using Slowshot.Engine.Rendering;
 using Slowshot.Engine.Scenes;
 using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Core;
 
-/// <summary>Formatting, arithmetic, random numbers, frame time, scene objects and scene loading.</summary>
+/// <summary>Formatting, arithmetic, random numbers, frame time, scene objects, scene loading and coordinate conversion.</summary>
 public static class Util
 {
     private const float DefaultFrameRate = 59.999996f;
@@ -73,6 +75,9 @@ public static class Util
 
     /// <summary>The one-bit mask of a layer; empty for a missing layer (-1).</summary>
     public static int LayerToMask(int layer) => layer < 0 ? 0 : 1 << (layer % Engine.Objects.Layers.Count);
+
+    /// <summary>The colour with its alpha replaced; a negative alpha becomes 0.</summary>
+    public static Color WithAlpha(Color colour, float a) => colour.WithAlpha(Math.Max(a, 0f));
 
     /// <summary>Uniform between a and b, both ends included.</summary>
     public static float RandomBetween(float a, float b)
@@ -229,5 +234,60 @@ public static class Util
         {
             ApplicationBehaviourBase.This!.WaitThenCall(operation, callback, wParam, lParam);
         }
+    }
+
+    /// <summary>The screen point, in pixels with z the depth in front of the camera, of a world point; zero without a camera.</summary>
+    public static Vector3 WorldToScreen(Camera? camera, Vector3 point) =>
+        camera.IsAlive() ? camera!.WorldToScreenPoint(point) : Vector3.Zero;
+
+    /// <summary>As seen by the canvas's camera; zero when the canvas or its camera is missing.</summary>
+    public static Vector3 WorldToScreen(CanvasBehaviour? canvas, Vector3 point) => WorldToScreen(CanvasCamera(canvas), point);
+
+    /// <summary>
+    /// The world point where the ray of the canvas's camera through a screen point meets the
+    /// canvas's plane; zero when the canvas or its camera is missing or the ray misses the plane.
+    /// </summary>
+    public static Vector3 ScreenToCanvas(CanvasBehaviour? canvas, Vector2 screenPoint)
+    {
+        var camera = CanvasCamera(canvas);
+        var plane = canvas.IsAlive() ? canvas!.Transform() : null;
+        if (!camera.IsAlive() || plane is null)
+        {
+            return Vector3.Zero;
+        }
+        var ray = camera!.ScreenPointToRay(screenPoint);
+        var normal = plane.TransformDirection(Vector3.UnitZ);
+        var facing = Vector3.Dot(normal, ray.Direction);
+        if (facing == 0f)
+        {
+            return Vector3.Zero;
+        }
+        var distance = Vector3.Dot(plane.Position - ray.Origin, normal) / facing;
+        return distance < 0f ? Vector3.Zero : ray.GetPoint(distance);
+    }
+
+    public static Vector3 ScreenToCanvas(Vector2 screenPoint) => ScreenToCanvas(CanvasUtil.UiCanvas, screenPoint);
+
+    /// <summary>The canvas position over a world point seen by <paramref name="camera"/>; zero when either is missing.</summary>
+    public static Vector3 WorldToCanvas(Camera? camera, CanvasBehaviour? canvas, Vector3 point)
+    {
+        if (!camera.IsAlive() || !canvas.IsAlive())
+        {
+            return Vector3.Zero;
+        }
+        var screen = WorldToScreen(camera, point);
+        return ScreenToCanvas(canvas, new Vector2(screen.X, screen.Y));
+    }
+
+    public static Vector3 WorldToCanvas(CameraBehaviour? camera, CanvasBehaviour? canvas, Vector3 point) =>
+        camera.IsAlive() ? WorldToCanvas(camera!.Camera(), canvas, point) : Vector3.Zero;
+
+    /// <summary>Over the main camera's view, on the interface canvas.</summary>
+    public static Vector3 WorldToCanvas(Vector3 point) => WorldToCanvas(CameraUtil.MainCamera, CanvasUtil.UiCanvas, point);
+
+    private static Camera? CanvasCamera(CanvasBehaviour? canvas)
+    {
+        var wrapper = canvas.IsAlive() ? canvas!.Camera() : null;
+        return wrapper.IsAlive() ? wrapper!.Camera() : null;
     }
 }

@@ -21,6 +21,9 @@ public class GameBehaviour : FrameworkBehaviour
 
     private const string RewardInitializePath = "RewardInitialize";
 
+    /// <summary>From this stage number on, a deferred next stage leaves the load to its caller.</summary>
+    private const int DeferFromStageNumber = 3;
+
     /// <summary>-1 until the loader reads the store.</summary>
     public static int stageIndex { get; set; } = -1;
 
@@ -92,7 +95,13 @@ public class GameBehaviour : FrameworkBehaviour
     {
     }
 
-    /// <summary>Turns input off and, when a stage is in play, advances and stores the stage index.</summary>
+    /// <summary>Loads the stage scene of the current index, wrapped around the stage scenes, behind the captured picture.</summary>
+    public void StageLoad() => SceneTransition.Begin(funcStageLoad_Uncurrentstage, (SceneId)(GetStageSceneIndex(true) + ScenesBeforeStages), null);
+
+    /// <summary>
+    /// Turns input off and, when a stage is in play, advances and stores the stage index; then loads
+    /// it, unless <paramref name="deferLoad"/> asks the caller to load later from the third stage on.
+    /// </summary>
     public void NextStage(bool deferLoad)
     {
         InputGate.Enabled = false;
@@ -101,6 +110,10 @@ public class GameBehaviour : FrameworkBehaviour
             stageIndex += 1;
             EngineContext.Current.Preferences.SetInt(StageIndexKey, stageIndex);
         }
+        if (!deferLoad || GetStageNumber(false) < DeferFromStageNumber)
+        {
+            StageLoad();
+        }
     }
 
     /// <summary>Turns input off and steps back one stage, not below the first; nothing is stored.</summary>
@@ -108,12 +121,24 @@ public class GameBehaviour : FrameworkBehaviour
     {
         InputGate.Enabled = false;
         stageIndex = Math.Max(stageIndex - 1, 0);
+        StageLoad();
+    }
+
+    /// <summary>Reloads the stage of the current index behind the captured picture; nothing is stored.</summary>
+    public void StageRestart() => SceneTransition.Begin(funcStageRestart_Uncurrentstage, null, null);
+
+    /// <summary>Loads the challenge scene, whatever <paramref name="index"/> says.</summary>
+    public void ChallengeLoad(int index)
+    {
+        var scene = index < 0 ? (SceneId)(GetChallengeSceneIndex(true) + (int)SceneId.Challenge) : SceneId.Challenge;
+        SceneTransition.Begin(funcStageLoad_Uncurrentstage, scene, null);
     }
 
     public void ChallengeNextStage()
     {
         challengeIndex += 1;
         EngineContext.Current.Preferences.SetInt(ChallengeIndexKey, challengeIndex);
+        StageLoad();
     }
 
     /// <summary>A boxed boolean in <paramref name="wParam"/> asks to defer the load.</summary>
@@ -158,6 +183,7 @@ public class GameBehaviour : FrameworkBehaviour
         Util.SetActiveScene(scene);
         InputGate.Enabled = true;
         EngineContext.Current.Clock.TimeScale = 1f;
+        SceneTransition.End();
     }
 
     public void funcStageRestart_Uncurrentstage(object? wParam, object? lParam)
@@ -173,8 +199,9 @@ public class GameBehaviour : FrameworkBehaviour
     {
         if (!Util.LoadSceneAdditive(buildIndex, funcStageLoadEnd, null, lParam))
         {
-            // No stage scene will come to turn input back on, so do it here rather than lock the player out.
+            // No stage scene will come to end the transition, so do it here rather than freeze the screen with input off.
             InputGate.Enabled = true;
+            SceneTransition.End();
         }
     }
 

@@ -4,6 +4,7 @@ using Slowshot.Engine.Objects;
 using Slowshot.Engine.Rendering;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
+using Slowshot.Game.Play;
 using EngineCamera = Slowshot.Engine.Rendering.Camera;
 
 namespace Slowshot.Game.Ui;
@@ -17,7 +18,10 @@ public class CameraBehaviour : TransformBehaviour
     protected EngineCamera? camera;
     protected Transform? cameraTransform;
     protected SceneObject? cameraObject;
+    protected TrackingBehaviour? tracking;
+    protected VibrateBehaviour? vibrate;
     protected FieldOfViewBehaviour? fieldOfView;
+    protected ZoomBehaviour? zoom;
 
     /// <summary>Pose and field of view of the previous frame.</summary>
     private CameraSnapshot snapshot = new();
@@ -35,15 +39,17 @@ public class CameraBehaviour : TransformBehaviour
         return camera;
     }
 
+    /// <summary>The follower of the subtree, added to this object on first use when there is none.</summary>
+    public TrackingBehaviour Tracking() => Part(ref tracking, Host);
+
+    /// <summary>The shake of the subtree; one added on first use goes on the camera's own object, so the lens shakes and the rig stays.</summary>
+    public VibrateBehaviour Vibrate() => Part(ref vibrate, cameraObject.IsAlive() ? cameraObject! : Host);
+
     /// <summary>The field-of-view tween of the subtree, added to this object on first use when there is none.</summary>
-    public FieldOfViewBehaviour FieldOfView()
-    {
-        if (!fieldOfView.IsAlive())
-        {
-            fieldOfView = Host.GetComponentInChildren<FieldOfViewBehaviour>() ?? Host.AddComponent<FieldOfViewBehaviour>();
-        }
-        return fieldOfView!;
-    }
+    public FieldOfViewBehaviour FieldOfView() => Part(ref fieldOfView, Host);
+
+    /// <summary>The dolly zoom of the subtree, added to this object on first use when there is none.</summary>
+    public ZoomBehaviour Zoom() => Part(ref zoom, Host);
 
     /// <summary>Called by the input pump on every drag step; a hook for cameras that want it.</summary>
     public static void Ray(Vector2 screenPoint)
@@ -79,7 +85,9 @@ public class CameraBehaviour : TransformBehaviour
         // A fresh record per copy: copies of one template would otherwise share it.
         snapshot = new CameraSnapshot();
         camera = Host.GetComponentInChildren<EngineCamera>();
+        vibrate = Host.GetComponentInChildren<VibrateBehaviour>();
         fieldOfView = Host.GetComponentInChildren<FieldOfViewBehaviour>();
+        zoom = Host.GetComponentInChildren<ZoomBehaviour>();
         if (camera is null)
         {
             return;
@@ -94,6 +102,16 @@ public class CameraBehaviour : TransformBehaviour
     }
 
     protected override void OnStart() => snapshot.Capture(camera, null);
+
+    /// <summary>The part in the field, else the first of the subtree, else a new one on <paramref name="owner"/>.</summary>
+    private T Part<T>(ref T? field, SceneObject owner) where T : Component, new()
+    {
+        if (!field.IsAlive())
+        {
+            field = Host.GetComponentInChildren<T>() ?? owner.AddComponent<T>();
+        }
+        return field!;
+    }
 
     /// <summary>Compares against this component's own transform, so a camera offset below it reports one change after the first frame.</summary>
     protected override void OnLateUpdate()

@@ -5,7 +5,6 @@ using Slowshot.Engine.Rendering;
 using Slowshot.Engine.UI;
 using Slowshot.Game.Core;
 using EngineCamera = Slowshot.Engine.Rendering.Camera;
-using GameLayers = Slowshot.Game.Core.Layers;
 
 namespace Slowshot.Game.Ui;
 
@@ -104,7 +103,7 @@ public class CanvasBehaviour : UiRectBehaviour
         }
         if (view is not null)
         {
-            view.CullingMask = Util.LayerToMask(GameLayers.UI);
+            view.CullingMask = Util.LayerToMask(Core.Layers.UI);
             view.Depth = nDepthOffset + (int)nDepth;
             view.Orthographic = true;
             view.NearClipPlane = NearClip;

@@ -14,7 +14,7 @@ public sealed class LoaderTests : GameTest
 
     public LoaderTests()
     {
-        BuildList(SceneCount, 0, 3);
+        BuildList(SceneCount, 0, 3, 4);
         Context.Templates.Register(LoaderBase.ScenePath, () => new SceneObject("Scene"));
         Context.Templates.Register(LoaderBase.ThirdpartsPath, () =>
         {
@@ -79,9 +79,11 @@ public sealed class LoaderTests : GameTest
         ColdStart(3);
 
         Assert.True(ApplicationBehaviourBase.IsStartup());
-        Assert.Equal(0, LoadedScenes(3));
         Assert.Equal(1, LoadedScenes((int)SceneId.Startup));
         Assert.Equal(1, LoadedScenes((int)SceneId.MainUI));
+        // The scene opened first is gone; the boot loads the stage afresh as the current stage.
+        Assert.Equal(1, LoadedScenes(3));
+        Assert.Equal(GameBehaviour.currentStageScene, Context.Scenes.GetSceneByBuildIndex(3));
     }
 
     [Fact]
@@ -91,10 +93,10 @@ public sealed class LoaderTests : GameTest
         var app = ApplicationBehaviourBase.This;
         Context.Preferences.SetInt(GameBehaviour.StageIndexKey, 7);
 
-        Context.Scenes.LoadAsync(3, LoadSceneMode.Additive);
+        Context.Scenes.LoadAsync(4, LoadSceneMode.Additive);
         Host.RunFrames(3);
 
-        Assert.Equal(1, LoadedScenes(3));
+        Assert.Equal(1, LoadedScenes(4));
         Assert.Null(Context.Scenes.FindFirst<Loader>(includeDisabled: true));
         Assert.Equal(0, GameBehaviour.stageIndex);
         Assert.Same(app, ApplicationBehaviourBase.This);

@@ -4,6 +4,7 @@ using Slowshot.Engine.Objects;
 using Slowshot.Engine.Rendering;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
+using Slowshot.Game.Play;
 using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Tests.Ui;
@@ -120,14 +121,34 @@ public sealed class CameraBehaviourTests : GameTest
     }
 
     [Fact]
-    public void The_field_of_view_part_is_found_in_the_subtree_or_added_once()
+    public void Motion_parts_are_added_once_to_the_wrapper_and_the_shake_to_the_camera_itself()
     {
-        var rig = AddCamera(childOffset: Vector3.Zero);
+        var rig = AddCamera(childOffset: new Vector3(0, 1, 0));
 
-        var added = rig.FieldOfView();
+        var fieldOfView = rig.FieldOfView();
+        var shake = rig.Vibrate();
 
-        Assert.Same(rig.Host, added.Host);
-        Assert.Same(added, rig.FieldOfView());
-        Assert.Single(added.GetList());
+        Assert.Same(rig.Host, fieldOfView.Host);
+        Assert.Same(rig.Host, rig.Zoom().Host);
+        Assert.Same(rig.Host, rig.Tracking().Host);
+        Assert.Equal("Lens", shake.Host.Name);
+        Assert.Same(fieldOfView, rig.FieldOfView());
+        Assert.Same(shake, rig.Vibrate());
+        Assert.Single(fieldOfView.GetList());
+    }
+
+    [Fact]
+    public void Motion_parts_already_in_the_subtree_are_used()
+    {
+        var root = new SceneObject("Rig");
+        var lens = new SceneObject("Lens");
+        lens.AddComponent<Camera>();
+        var zoom = lens.AddComponent<ZoomBehaviour>();
+        lens.Transform.SetParent(root.Transform, false);
+        var rig = root.AddComponent<CameraBehaviour>();
+        TestScene.Add(root);
+
+        Assert.Same(zoom, rig.Zoom());
+        Assert.Single(lens.GetComponentsInChildren<ZoomBehaviour>());
     }
 }
