@@ -88,6 +88,7 @@ internal sealed class DesktopApp
             host.RequestScreenshot(options.ScreenshotPath, log);
             host.Present(context);
         }
+        context.DisposeSystems();
         return code;
     }
 

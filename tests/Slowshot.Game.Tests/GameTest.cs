@@ -5,7 +5,8 @@ using Slowshot.Engine.Scenes;
 using Slowshot.Game.Content;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
-using Slowshot.Game.Play;
+using Slowshot.Game.Tests.Play;
+using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Tests;
 
@@ -34,12 +35,14 @@ public abstract class GameTest : IDisposable
         return ApplicationBehaviourBase.This!;
     }
 
+    /// <summary>The active scene, opened when there is none.</summary>
+    protected Scene TestScene => Context.Scenes.ActiveScene.IsValid ? Context.Scenes.ActiveScene : Context.Scenes.CreateScene("Test");
+
     /// <summary>A new live object in the active scene.</summary>
     protected SceneObject Spawn(string name)
     {
-        var scene = Context.Scenes.ActiveScene.IsValid ? Context.Scenes.ActiveScene : Context.Scenes.CreateScene("Test");
         var created = new SceneObject(name);
-        scene.Add(created);
+        TestScene.Add(created);
         return created;
     }
 
@@ -98,8 +101,8 @@ public abstract class GameTest : IDisposable
         Util.lastFrameTime = 0f;
         Util.frameDelta = 0f;
         ScreenUtil.ScaleOverride = 0f;
-        ScoreBlockBehaviour.ScoreBlocks.Clear();
-        ObstacleBehaviour.GetList().Clear();
-        CalvexEventListener.instance = null;
+        LevelLabelBehaviour.GetList().Clear();
+        CanvasBehaviour.GetList().Clear();
+        PlayState.Reset();
     }
 }

@@ -88,6 +88,18 @@ public sealed class EngineContext
         return null;
     }
 
+    /// <summary>Frees what the engine's systems hold outside managed memory (the physics world); the host calls it last.</summary>
+    public void DisposeSystems()
+    {
+        foreach (var system in systems)
+        {
+            if (system is IDisposable disposable)
+            {
+                disposable.Dispose();
+            }
+        }
+    }
+
     /// <summary>Asks the host to end the program after this frame.</summary>
     public void RequestQuit() => QuitRequested = true;
 }

@@ -152,6 +152,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public void Dispose()
     {
+        Context.DisposeSystems();
         Context.Release();
         if (temporaryFolder is not null && Directory.Exists(temporaryFolder))
         {

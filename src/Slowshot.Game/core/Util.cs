@@ -4,6 +4,7 @@ using System.Text;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Scenes;
+using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Core;
 
@@ -130,6 +131,26 @@ public static class Util
         if (target.IsAlive() && target!.ActiveSelf)
         {
             target.SetActive(false);
+        }
+    }
+
+    /// <summary>Activates the object, first removing an enabler that waits on it, so the enabler cannot switch it back.</summary>
+    public static void Show(SceneObject? target)
+    {
+        if (!target.IsAlive())
+        {
+            return;
+        }
+        var enabler = target!.GetComponent<EnableBehaviour>();
+        if (enabler.IsAlive())
+        {
+            enabler!.enabled = true;
+            enabler.Enabled = false;
+            EngineObject.Destroy(enabler);
+        }
+        if (!target.ActiveSelf)
+        {
+            target.SetActive(true);
         }
     }
 

@@ -1,12 +1,23 @@
 using Slowshot.Engine.Objects;
+using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Flow;
 
-/// <summary>Root component of the play scene.</summary>
+/// <summary>Root component of the play scene: its cameras and canvases for the static accessors.</summary>
 public class PlayBehaviourBase : Component
 {
     /// <summary>Parent for scene content.</summary>
     public Transform? layerScene;
+
+    /// <summary>Set by the scene, or by the camera component whose camera is tagged "MainCamera".</summary>
+    public CameraBehaviour? mainCamera;
+
+    public CameraBehaviour? boardCamera;
+
+    public CanvasBehaviour? uiCanvas;
+
+    /// <summary>Drawn in front of the interface canvas; hosts the scene transition's overlay.</summary>
+    public CanvasBehaviour? foreCanvas;
 
     /// <summary>The play-scene root now alive; nothing clears it.</summary>
     public static PlayBehaviour? This { get; internal set; }

@@ -1,0 +1,64 @@
+using System;
+using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Objects;
+using Slowshot.Engine.Scenes;
+using Slowshot.Game.Core;
+
+namespace Slowshot.Game.Content;
+
+/// <summary>
+/// Builds a stage scene from its stage file: a loader, so that the scene opened on its own still
+/// boots the game, and one root named after the stage that holds its entities. A bad file leaves
+/// the scene with the loader alone and logs one error line that names the file, the entry and the field.
+/// </summary>
+public static class StageScene
+{
+    /// <summary>The scene builder of one stage file; <paramref name="shownAs"/> is how messages name the file.</summary>
+    public static Action<Scene> Builder(string path, string shownAs) => scene => Build(scene, path, shownAs);
+
+    public static void Build(Scene scene, string path, string shownAs)
+    {
+        AddLoader(scene);
+        var log = EngineContext.Current.Log;
+        try
+        {
+            var file = StageFile.Load(path, shownAs);
+            scene.Add(BuildEntities(file));
+            log.Info("Stage \"" + file.Name + "\" built from " + file.File + ": " + file.Entities.Count + " entities.");
+        }
+        catch (StageFileException problem)
+        {
+            log.Error(problem.Message);
+        }
+    }
+
+    /// <summary>
+    /// The stage's root with every entity under it, outside any scene. The whole tree is made
+    /// before any of it goes live, so a bad entry leaves nothing half built behind.
+    /// </summary>
+    public static SceneObject BuildEntities(StageFile file)
+    {
+        var root = new SceneObject(file.Name);
+        for (var i = 0; i < file.Entities.Count; i++)
+        {
+            var entity = file.Entities[i];
+            var builder = StageEntityKinds.Find(entity.Kind)
+                ?? throw StageFileException.At(file.File, entity.Index, entity.Kind, "kind", "no such kind; known kinds are " + StageEntityKinds.Known());
+            var made = builder(entity, root.Transform).Transform;
+            if (made.Parent != root.Transform)
+            {
+                made.SetParent(root.Transform, false);
+            }
+            made.LocalPosition = entity.Position;
+            made.LocalEulerAngles = entity.Rotation;
+        }
+        return root;
+    }
+
+    internal static void AddLoader(Scene scene)
+    {
+        var loader = new SceneObject("Loader");
+        loader.AddComponent<Loader>();
+        scene.Add(loader);
+    }
+}

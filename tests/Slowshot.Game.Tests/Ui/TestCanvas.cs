@@ -1,0 +1,42 @@
+using System.Numerics;
+using Slowshot.Engine.Objects;
+using Slowshot.Engine.Scenes;
+using Slowshot.Engine.UI;
+using Slowshot.Game.Ui;
+
+namespace Slowshot.Game.Tests.Ui;
+
+/// <summary>Canvases for tests: a root with a canvas behaviour at a drawing layer and one full-size image.</summary>
+public static class TestCanvas
+{
+    public static CanvasBehaviour Add(Scene scene, string name, DrawLayer depth, bool raycaster = true)
+    {
+        var root = Build(name, depth, raycaster);
+        scene.Add(root);
+        return root.GetComponent<CanvasBehaviour>()!;
+    }
+
+    /// <summary>An inert canvas tree, for scene builders and templates.</summary>
+    public static SceneObject Build(string name, DrawLayer depth, bool raycaster = true)
+    {
+        var root = new SceneObject(name, rectTransform: true) { Layer = Layers.UI };
+        root.AddComponent<Canvas>();
+        if (raycaster)
+        {
+            root.AddComponent<GraphicRaycaster>();
+        }
+        root.AddComponent<CanvasBehaviour>().nDepth = depth;
+        var panel = new SceneObject(name + " panel", rectTransform: true) { Layer = Layers.UI };
+        Stretch((RectTransform)panel.Transform);
+        panel.AddComponent<Image>();
+        panel.Transform.SetParent(root.Transform, false);
+        return root;
+    }
+
+    public static void Stretch(RectTransform rect)
+    {
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+    }
+}
