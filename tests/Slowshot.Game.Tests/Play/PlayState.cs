@@ -10,5 +10,8 @@ internal static class PlayState
         ScoreBlockBehaviour.ScoreBlocks.Clear();
         ObstacleBehaviour.GetList().Clear();
         CalvexEventListener.instance = null;
+        TargetBehaviour.targets.Clear();
+        TargetCounter.instance = null;
+        InterfaceEventListener.instance = null;
     }
 }
