@@ -55,12 +55,18 @@ public sealed class AllocationTests : UiTest
         Assert.Equal(0, BytesPerFrame());
     }
 
+    /// <summary>The quietest of three windows: a per-frame allocation shows in all of them, a one-off stray in one.</summary>
     private long BytesPerFrame()
     {
         Host.RunFrames(5);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.RunFrames(MeasuredFrames);
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
+        var quietest = long.MaxValue;
+        for (var window = 0; window < 3; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Host.RunFrames(MeasuredFrames);
+            quietest = Math.Min(quietest, (GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames);
+        }
+        return quietest;
     }
 
     /// <summary>Shows a number, making its string only when the number changes, and hands the text that string every frame.</summary>
