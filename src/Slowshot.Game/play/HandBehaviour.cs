@@ -1,0 +1,40 @@
+using System;
+using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Objects;
+using Slowshot.Engine.UI;
+using Slowshot.Game.Core;
+using System.Numerics;
+
+namespace Slowshot.Game.Play;
+
+/// <summary>An on-screen hand that follows the pointer and shows while the primary button is held.</summary>
+public class HandBehaviour : UiRectBehaviour
+{
+    private const float FollowRate = 20f;
+    private const int PrimaryButton = 0;
+
+    private Image? image;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        image = Host.GetComponentInChildren<Image>();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var context = EngineContext.Current;
+        var input = context.Input;
+        var target = Util.ScreenToCanvas(input.PointerPosition);
+        var transform = Host.Transform;
+        transform.Position = Vector3.Lerp(transform.Position, target, Math.Clamp(context.Clock.DeltaTime * FollowRate, 0f, 1f));
+        if (image.IsAlive())
+        {
+            var held = input.GetMouseButton(PrimaryButton) || input.TouchCount > 0;
+            if (image!.Enabled != held)
+            {
+                image.Enabled = held;
+            }
+        }
+    }
+}
