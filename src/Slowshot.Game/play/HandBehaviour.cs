@@ -1,9 +1,9 @@
 using System;
+using System.Numerics;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.UI;
 using Slowshot.Game.Core;
-using System.Numerics;
 
 namespace Slowshot.Game.Play;
 
@@ -25,7 +25,9 @@ public class HandBehaviour : UiRectBehaviour
     {
         var context = EngineContext.Current;
         var input = context.Input;
-        var target = Util.ScreenToCanvas(input.PointerPosition);
+        // The primary pointer's record moves only while it is pressed, so a released hand stays put.
+        var record = TouchRegistry.Get(PrimaryButton);
+        var target = Util.ScreenToCanvas(record is null ? input.PointerPosition : record.position);
         var transform = Host.Transform;
         transform.Position = Vector3.Lerp(transform.Position, target, Math.Clamp(context.Clock.DeltaTime * FollowRate, 0f, 1f));
         if (image.IsAlive())

@@ -55,7 +55,8 @@ public class PlayerBehaviour : TransformBehaviour
         var input = EngineContext.Current.Input;
         if (Primary(input, TouchPhase.Began, out var pressedAt))
         {
-            armed = !IsOverButton(pressedAt);
+            // A press the input gate kept from the game is lost, as the input pump loses it.
+            armed = InputGate.Enabled && !IsOverButton(pressedAt);
         }
         if (!Primary(input, TouchPhase.Ended, out _))
         {
