@@ -6,6 +6,7 @@ using Slowshot.Game.Content;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
 using Slowshot.Game.Library.Services;
+using Slowshot.Game.Play;
 using Slowshot.Game.Tests.Play;
 using Slowshot.Game.Ui;
 
