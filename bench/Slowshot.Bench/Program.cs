@@ -15,6 +15,7 @@ internal static class Program
             new PhysicsBenchmark(1_000),
             new UiBenchmark(500),
         };
+        benchmarks.AddRange(StageFlightBenchmark.Rows());
         foreach (var benchmark in benchmarks)
         {
             using (benchmark)

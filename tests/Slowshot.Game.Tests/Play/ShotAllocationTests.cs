@@ -1,0 +1,33 @@
+using System;
+using System.Numerics;
+using Slowshot.Game.Play;
+
+namespace Slowshot.Game.Tests.Play;
+
+public sealed class ShotAllocationTests : StageLoadTest
+{
+    [Fact]
+    public void A_steered_shot_in_flight_allocates_nothing_per_frame()
+    {
+        var middle = new Vector2(512f, 1024f);
+        Load(10);
+        Host.Tap(middle);
+        var bullet = BulletController.Get()!;
+        Assert.True(Host.RunUntil(() => bullet.Host.ActiveSelf, 120));
+        bullet.fSpeedWeight = 40f;
+        Host.MovePointer(middle);
+        Host.SetButton(0, true);
+        Host.RunFrames(120);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 300; i++)
+        {
+            Host.MovePointer(middle + new Vector2(MathF.Cos(i * 0.05f) * 20f, MathF.Sin(i * 0.05f) * 20f));
+            Host.RunFrame();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotNull(TargetCast.Get());
+        Assert.NotNull(TargetIndicator.Get());
+    }
+}
