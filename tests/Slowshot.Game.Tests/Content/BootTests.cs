@@ -90,6 +90,33 @@ public sealed class BootTests : GameTest
     }
 
     [Fact]
+    public void The_booted_game_allocates_nothing_per_frame_with_its_camera_moving_and_a_picture_fading()
+    {
+        GameBoot.Start(Context);
+        Host.RunFrames(BootFrames);
+        var camera = CameraUtil.MainCamera!;
+        var moves = 0;
+        camera.onChange += _ => moves++;
+        camera.FieldOfView().ON(30f, 100f);
+        SceneTransition.Begin(null, null, null);
+        SceneTransition.End();
+        Host.RunFrames(3);
+        moves = 0;
+
+        var before = System.GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 15; i++)
+        {
+            camera.Host.Transform.Position += new System.Numerics.Vector3(0f, 0f, 0.01f);
+            Host.RunFrame();
+        }
+        var allocated = System.GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(15, moves);
+        Assert.True(Context.Scenes.FindFirst<CaptureSceneChanger>()!.Enabled);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void A_stage_scene_opened_on_its_own_reboots_through_the_start_up_scene()
     {
         GameBoot.Register(Context, PlatformUtil.StreamingAssetsPath("stages"));
