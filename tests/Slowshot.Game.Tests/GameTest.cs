@@ -6,8 +6,9 @@ using Slowshot.Game.Content;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
 using Slowshot.Game.Library.Services;
-using Slowshot.Game.Ui;
 using Slowshot.Game.Play;
+using Slowshot.Game.Tests.Play;
+using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Tests;
 
@@ -112,5 +113,6 @@ public abstract class GameTest : IDisposable
         ScoreBlockBehaviour.ScoreBlocks.Clear();
         ObstacleBehaviour.GetList().Clear();
         CalvexEventListener.instance = null;
+        PlayState.Reset();
     }
 }

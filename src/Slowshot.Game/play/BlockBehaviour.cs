@@ -8,8 +8,6 @@ namespace Slowshot.Game.Play;
 /// <summary>A breakable block of the scenery.</summary>
 public class BlockBehaviour : TransformBehaviour
 {
-    public const string BrokenEffectPath = "Effects/BlockBroken";
-
     private static readonly Vector3 CenterOffset = new(0f, 0.5f, 0f);
 
     /// <summary>Set by the template; when empty, the first renderer under the block.</summary>
@@ -29,7 +27,7 @@ public class BlockBehaviour : TransformBehaviour
 
     public void Destruction()
     {
-        SpawnUtil.SpawnAt(GetCenterPosition(), BrokenEffectPath);
+        SpawnUtil.SpawnAt(GetCenterPosition(), EffectPaths.BlockBroken);
         Util.SafeDestroy(_SceneObject);
     }
 

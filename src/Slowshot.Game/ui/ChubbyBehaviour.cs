@@ -69,21 +69,10 @@ public class ChubbyBehaviour : Component
 
     public void SetScale(Vector3 v) => Transform().LocalScale = v;
 
-    public void Stop()
-    {
-        if (Enabled)
-        {
-            Enabled = false;
-        }
-    }
+    public void Stop() => Enabled = false;
 
-    public void SetEnabled(bool on)
-    {
-        if (Enabled != on)
-        {
-            Enabled = on;
-        }
-    }
+    /// <summary>Changes the enabled flag only when it differs.</summary>
+    public void SetEnabled(bool on) => Enabled = on;
 
     /// <summary>Runs the creation step first when it has not run yet.</summary>
     public Transform Transform()

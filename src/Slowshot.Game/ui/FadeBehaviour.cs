@@ -1,3 +1,4 @@
+using System;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
 using Slowshot.Game.Core;
@@ -67,15 +68,8 @@ public class FadeBehaviour : GraphicBehaviour
 
     public void Out(float duration, bool destroy) => Out(duration, -1f, destroy);
 
-    public void SetCallback(System.Action<object?, object?>? action, object? wParam, object? lParam)
-    {
-        if (action is null)
-        {
-            return;
-        }
-        finishCallback ??= new Callback();
-        finishCallback.Set(action, wParam, lParam);
-    }
+    public void SetCallback(Action<object?, object?>? action, object? wParam, object? lParam) =>
+        FinishCallback.Refill(ref finishCallback, action, wParam, lParam);
 
     public bool IsAction() => State != SlideState.NOTHING;
 
@@ -87,13 +81,8 @@ public class FadeBehaviour : GraphicBehaviour
         }
     }
 
-    public void SetEnabled(bool on)
-    {
-        if (Enabled != on)
-        {
-            Enabled = on;
-        }
-    }
+    /// <summary>Changes the enabled flag only when it differs.</summary>
+    public void SetEnabled(bool on) => Enabled = on;
 
     protected SlideState State => (SlideState)stateRecord.Action;
 
@@ -144,12 +133,7 @@ public class FadeBehaviour : GraphicBehaviour
         {
             Destroy(Host);
         }
-        var done = finishCallback;
-        finishCallback = null;
-        if (done is not null)
-        {
-            done.Invoke(true);
-        }
+        FinishCallback.Fire(ref finishCallback);
     }
 
     private void Begin(float to, float duration, SlideState state)

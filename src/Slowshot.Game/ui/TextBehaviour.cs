@@ -28,13 +28,8 @@ public class TextBehaviour : UiRectBehaviour
         }
     }
 
-    public void SetEnabled(bool on)
-    {
-        if (Enabled != on)
-        {
-            Enabled = on;
-        }
-    }
+    /// <summary>Changes the enabled flag only when it differs.</summary>
+    public void SetEnabled(bool on) => Enabled = on;
 
     protected override void OnCreate()
     {

@@ -80,7 +80,7 @@ public sealed class PropTests : GameTest
     [Fact]
     public void Destruction_spawns_the_break_effect_half_a_unit_above_the_block_and_removes_it()
     {
-        Context.Templates.Register(BlockBehaviour.BrokenEffectPath, () => new SceneObject("Broken"));
+        Context.Templates.Register(EffectPaths.BlockBroken, () => new SceneObject("Broken"));
         var crate = Spawn("crate");
         crate.Transform.Position = new Vector3(1f, 2f, 3f);
         var block = crate.AddComponent<BlockBehaviour>();
