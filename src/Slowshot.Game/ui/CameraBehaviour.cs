@@ -46,7 +46,7 @@ public class CameraBehaviour : TransformBehaviour
     /// <summary>The eased mover of the subtree, added to this object on first use when there is none.</summary>
     public TranslateBehaviour Translate() => Part(ref translate, Host);
 
-    /// <summary>True while the mover is moving the camera.</summary>
+    /// <summary>True while the mover is moving.</summary>
     public bool IsAction() => Translate().IsAction();
 
     /// <summary>The shake of the subtree; one added on first use goes on the camera's own object, so the lens shakes and the rig stays.</summary>
