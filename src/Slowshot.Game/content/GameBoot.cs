@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Scenes;
+using Slowshot.Game.Content.Sprites;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
 
@@ -29,8 +30,10 @@ public static class GameBoot
         ApplicationTemplate.Register(templates);
         SceneTemplates.Register(templates);
         CaptureSceneChangerTemplate.Register(templates);
+        EffectTemplates.Register(templates);
         GameSounds.Register(context);
         UiMaterials.Register(context);
+        GameSprites.Install(context);
 
         var buildList = context.Scenes.BuildList;
         buildList.Add(LoaderBase.StartupSceneName, StartupScene.Build);

@@ -8,6 +8,7 @@ using Slowshot.Game.Content;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
 using Slowshot.Game.Library.Services;
+using Slowshot.Game.Play;
 using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Tests.Content;
@@ -83,6 +84,9 @@ public sealed class BootTests : GameTest
 
         Assert.Equal(DrawLayer.UI, CanvasUtil.UiCanvas!.nDepth);
         Assert.Equal(DrawLayer.FORE, CanvasUtil.ForeCanvas!.nDepth);
+        Assert.Equal(10f, CanvasUtil.UiCanvas.Camera()!.Camera()!.Depth);
+        Assert.Equal(20f, CanvasUtil.ForeCanvas.Camera()!.Camera()!.Depth);
+        Assert.NotNull(Context.Templates.Load(EffectPaths.Blood));
         Assert.Equal(StageScene, CameraUtil.MainCamera!.Host.Scene);
         Assert.Null(Context.Scenes.FindFirst<LogoScreen>(includeDisabled: true));
         Assert.NotNull(SoundController.Button!.clip);
