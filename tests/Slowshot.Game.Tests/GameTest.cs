@@ -7,6 +7,7 @@ using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
 using Slowshot.Game.Library.Services;
 using Slowshot.Game.Play;
+using Slowshot.Game.Screens;
 using Slowshot.Game.Tests.Play;
 using Slowshot.Game.Ui;
 
@@ -104,6 +105,10 @@ public abstract class GameTest : IDisposable
         Util.frameDelta = 0f;
         ScreenUtil.ScaleOverride = 0f;
         LevelLabelBehaviour.GetList().Clear();
+        ViewClear.instance = null;
+        ViewFailed.instance = null;
+        ViewTabToStart.instance = null;
+        TabToStartBehaviour.instance = null;
         CanvasBehaviour.GetList().Clear();
         SceneTransition.Current = null;
         LogoScreen.Instance = null;

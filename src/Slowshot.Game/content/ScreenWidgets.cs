@@ -1,0 +1,98 @@
+using System.Numerics;
+using Slowshot.Engine.Objects;
+using Slowshot.Engine.Rendering;
+using Slowshot.Engine.UI;
+using Slowshot.Game.Ui;
+using GameLayers = Slowshot.Game.Core.Layers;
+
+namespace Slowshot.Game.Content;
+
+/// <summary>
+/// Builders for the screens' templates, on the layer the canvases draw, in units of the 1024×2048
+/// reference layout. Pictures come from the sprites registered by name; a missing sprite leaves a
+/// plain-coloured rectangle.
+/// </summary>
+public static class ScreenWidgets
+{
+    public const string PanelSprite = "PanelRounded";
+    public const string ButtonSprite = "ButtonRounded";
+    public const string StarSprite = "Star";
+
+    /// <summary>A button's label is this share of the button's height.</summary>
+    private const float LabelShare = 0.45f;
+
+    private static readonly Vector2 ShadowOffset = new(5f, -5f);
+    private static readonly Color ShadowColor = new(0f, 0f, 0f, 0.45f);
+
+    /// <summary>A rectangle that covers the whole of its parent, or of the canvas it is created under.</summary>
+    public static SceneObject Fill(SceneObject? parent, string name)
+    {
+        var root = new SceneObject(name, rectTransform: true) { Layer = GameLayers.UI };
+        if (parent is not null)
+        {
+            root.Transform.SetParent(parent.Transform, false);
+        }
+        var rect = (RectTransform)root.Transform;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+        return root;
+    }
+
+    /// <summary>A rectangle of <paramref name="size"/> whose centre sits <paramref name="position"/> from its parent's centre.</summary>
+    public static SceneObject Box(SceneObject parent, string name, Vector2 position, Vector2 size)
+    {
+        var box = new SceneObject(name, rectTransform: true) { Layer = GameLayers.UI };
+        box.Transform.SetParent(parent.Transform, false);
+        var rect = (RectTransform)box.Transform;
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        return box;
+    }
+
+    /// <summary>The named sprite tinted with <paramref name="color"/>; it takes ray casts only when asked to.</summary>
+    public static Image Picture(SceneObject target, string spriteName, Color color, bool raycastTarget)
+    {
+        var image = target.AddComponent<Image>();
+        image.Sprite = UiAssets.Current.FindSprite(spriteName);
+        image.Color = color;
+        image.RaycastTarget = raycastTarget;
+        return image;
+    }
+
+    /// <summary>A centred one-line label over the whole of <paramref name="target"/>; it never takes ray casts.</summary>
+    public static Text Label(SceneObject target, string value, int size, Color color)
+    {
+        var text = target.AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = size;
+        text.FontStyle = FontStyle.Bold;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        text.Color = color;
+        text.RaycastTarget = false;
+        return text;
+    }
+
+    /// <summary>A <see cref="Label"/> with a drop shadow, for light text over colour.</summary>
+    public static Text ShadedLabel(SceneObject target, string value, int size, Color color)
+    {
+        var text = Label(target, value, size, color);
+        var shadow = target.AddComponent<Shadow>();
+        shadow.EffectColor = ShadowColor;
+        shadow.EffectDistance = ShadowOffset;
+        return text;
+    }
+
+    /// <summary>A big tappable button with a label, its widget's click bound to the behaviour <typeparamref name="T"/>.</summary>
+    public static T Button<T>(SceneObject parent, string name, string label, Vector2 position, Vector2 size, Color color) where T : ButtonBehaviour, new()
+    {
+        var box = Box(parent, name, position, size);
+        Picture(box, ButtonSprite, color, raycastTarget: true);
+        var widget = box.AddComponent<Button>();
+        var behaviour = box.AddComponent<T>();
+        widget.Clicked += behaviour.OnClick;
+        ShadedLabel(Fill(box, "Label"), label, (int)(size.Y * LabelShare), Color.White);
+        return behaviour;
+    }
+}

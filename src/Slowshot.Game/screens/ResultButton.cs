@@ -1,0 +1,32 @@
+using Slowshot.Engine.Objects;
+using Slowshot.Game.Core;
+using Slowshot.Game.Flow;
+using Slowshot.Game.Ui;
+
+namespace Slowshot.Game.Screens;
+
+/// <summary>A result view's button: it closes its view and carries the game on, once.</summary>
+public abstract class ResultButton : ButtonBehaviour
+{
+    public override bool OnPush()
+    {
+        if (!Enabled)
+        {
+            return false;
+        }
+        CloseView();
+        // The click's press is the button's: it must not also spend the next stage's shot.
+        PrimaryPointer.ConsumePress();
+        var game = ApplicationBehaviourBase.IsStartup() ? ApplicationBehaviourBase.This!.Game : null;
+        if (game.IsAlive())
+        {
+            CarryOn(game!);
+        }
+        Enabled = false;
+        return true;
+    }
+
+    protected abstract void CloseView();
+
+    protected abstract void CarryOn(GameBehaviour game);
+}
