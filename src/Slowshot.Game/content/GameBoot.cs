@@ -31,6 +31,7 @@ public static class GameBoot
         SceneTemplates.Register(templates);
         CaptureSceneChangerTemplate.Register(templates);
         EffectTemplates.Register(templates);
+        ScreenTemplates.Register(templates);
         GameSounds.Register(context);
         UiMaterials.Register(context);
         GameSprites.Install(context);
