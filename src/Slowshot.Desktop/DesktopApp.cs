@@ -99,6 +99,7 @@ internal sealed class DesktopApp
         {
             context.Preferences.SetInt("StageIndex", options.Stage - 1);
         }
+        Slowshot.Game.Content.GameBoot.Start(context);
     }
 
     private int Loop(EngineContext context, FrameLoop loop, IHost host, ScriptPlayer? player, bool stopWhenScriptEnds)

@@ -19,6 +19,7 @@ public class CameraBehaviour : TransformBehaviour
     protected Transform? cameraTransform;
     protected SceneObject? cameraObject;
     protected TrackingBehaviour? tracking;
+    protected TranslateBehaviour? translate;
     protected VibrateBehaviour? vibrate;
     protected FieldOfViewBehaviour? fieldOfView;
     protected ZoomBehaviour? zoom;
@@ -41,6 +42,12 @@ public class CameraBehaviour : TransformBehaviour
 
     /// <summary>The follower of the subtree, added to this object on first use when there is none.</summary>
     public TrackingBehaviour Tracking() => Part(ref tracking, Host);
+
+    /// <summary>The eased mover of the subtree, added to this object on first use when there is none.</summary>
+    public TranslateBehaviour Translate() => Part(ref translate, Host);
+
+    /// <summary>True while the mover is moving.</summary>
+    public bool IsAction() => Translate().IsAction();
 
     /// <summary>The shake of the subtree; one added on first use goes on the camera's own object, so the lens shakes and the rig stays.</summary>
     public VibrateBehaviour Vibrate() => Part(ref vibrate, cameraObject.IsAlive() ? cameraObject! : Host);
@@ -85,6 +92,7 @@ public class CameraBehaviour : TransformBehaviour
         // A fresh record per copy: copies of one template would otherwise share it.
         snapshot = new CameraSnapshot();
         camera = Host.GetComponentInChildren<EngineCamera>();
+        translate = Host.GetComponentInChildren<TranslateBehaviour>();
         vibrate = Host.GetComponentInChildren<VibrateBehaviour>();
         fieldOfView = Host.GetComponentInChildren<FieldOfViewBehaviour>();
         zoom = Host.GetComponentInChildren<ZoomBehaviour>();

@@ -88,6 +88,21 @@ public sealed class SceneTransitionTests : GameTest
     }
 
     [Fact]
+    public void An_overlay_given_a_scene_loads_it_after_the_capture_and_continues_with_it()
+    {
+        BuildList(2);
+        object? loaded = null;
+        SceneTransition.Begin(null, null, null);
+        SceneTransition.Current!.Set((SceneId)1, (scene, _) => loaded = scene, null, null);
+
+        Host.RunFrames(4);
+
+        var scene = Assert.IsType<Engine.Scenes.Scene>(loaded);
+        Assert.Equal(1, scene.BuildIndex);
+        Assert.True(scene.IsLoaded);
+    }
+
+    [Fact]
     public void End_with_no_overlay_changes_nothing()
     {
         SceneTransition.End();
