@@ -115,9 +115,6 @@ public abstract class GameTest : IDisposable
         LogoScreen.ClearListeners();
         SoundUtil.LastTickTime = 0f;
         SoundController.Button = null;
-        ScoreBlockBehaviour.ScoreBlocks.Clear();
-        ObstacleBehaviour.GetList().Clear();
-        CalvexEventListener.instance = null;
         PlayState.Reset();
     }
 }

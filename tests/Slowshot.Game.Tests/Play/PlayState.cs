@@ -1,3 +1,4 @@
+using Slowshot.Game.Flow;
 using Slowshot.Game.Play;
 
 namespace Slowshot.Game.Tests.Play;
@@ -13,5 +14,10 @@ internal static class PlayState
         TargetBehaviour.targets.Clear();
         TargetCounter.instance = null;
         InterfaceEventListener.instance = null;
+        StageBehaviourBase.instance = null;
+        BulletController.instance = null;
+        GameCamera.instance = null;
+        TargetCast.instance = null;
+        TargetIndicator.instance = null;
     }
 }
