@@ -5,7 +5,6 @@ using Slowshot.Game.Content;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
 using Slowshot.Game.Tests.Ui;
-using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Tests.Flow;
 
@@ -20,9 +19,7 @@ public sealed class SceneTransitionTests : GameTest
     {
         CaptureSceneChangerTemplate.Register(Context.Templates);
         StartApplication();
-        var play = PlayBehaviourBase.This!;
-        play.uiCanvas = TestCanvas.Add(TestScene, "UI", DrawLayer.UI);
-        play.foreCanvas = TestCanvas.Add(TestScene, "Fore", DrawLayer.FORE);
+        TestCanvas.AddPlayCanvases(TestScene);
     }
 
     private CaptureSceneChanger? Overlay => Context.Scenes.FindFirst<CaptureSceneChanger>(includeDisabled: true);
