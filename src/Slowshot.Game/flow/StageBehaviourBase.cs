@@ -1,5 +1,6 @@
 using Slowshot.Game.Core;
 using Slowshot.Game.Play;
+using Slowshot.Game.Screens;
 using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Flow;
@@ -14,16 +15,24 @@ public class StageBehaviourBase : FrameworkBehaviour
 
     public static StageBehaviour? Get() => instance;
 
-    /// <summary>Marks the stage cleared; <paramref name="time"/> is the delay, in real seconds, of the clear view.</summary>
-    public virtual void Clear(float time) => cleared = true;
+    /// <summary>Asks for the clear view after <paramref name="time"/> real seconds and marks the stage cleared.</summary>
+    public virtual void Clear(float time)
+    {
+        ViewClear.ON(time);
+        cleared = true;
+    }
 
     public bool IsClear() => cleared;
 
     public virtual bool IsPlay() => !cleared;
 
-    /// <summary>A failure after a clear is ignored; <paramref name="time"/> is the delay, in real seconds, of the failed view.</summary>
+    /// <summary>Asks for the failed view after <paramref name="time"/> real seconds; a failure after a clear is ignored.</summary>
     public virtual void Failed(float time)
     {
+        if (!cleared)
+        {
+            ViewFailed.ON(time);
+        }
     }
 
     protected override void OnCreate()

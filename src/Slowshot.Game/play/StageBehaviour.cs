@@ -1,6 +1,8 @@
 using System.Collections.Generic;
 using Slowshot.Engine.Objects;
+using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
+using Slowshot.Game.Screens;
 
 namespace Slowshot.Game.Play;
 
@@ -33,8 +35,10 @@ public class StageBehaviour : StageBehaviourBase
         return null;
     }
 
+    /// <summary>A clear withdraws a failed view still waiting to open.</summary>
     public override void Clear(float time)
     {
+        ViewFailed.ReserveCancel();
         base.Clear(time);
         EndPlay();
     }
@@ -72,7 +76,13 @@ public class StageBehaviour : StageBehaviourBase
     protected override void OnStart()
     {
         base.OnStart();
+        // A result view the stage before reserved must not open on this one.
+        ViewFailed.ReserveCancel();
+        MessageUtil.Cancel(ViewClear.funcON, null, null);
+        ViewFailed.OFF();
+        ViewClear.OFF();
         InterfaceEventListener.Play(false);
+        ViewTabToStart.ON();
     }
 
     private static void EndPlay()

@@ -2,6 +2,7 @@ using Slowshot.Engine.Objects;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
 using Slowshot.Game.Play;
+using Slowshot.Game.Screens;
 
 namespace Slowshot.Game.Tests.Play;
 
@@ -81,6 +82,7 @@ public sealed class ShotRoadTests : ShotTest
         Assert.True(Shot.Stage.IsClear());
         Assert.Equal(1f, Context.Clock.TimeScale);
         Assert.Equal(0, TargetBehaviour.GetLifeTargets());
+        AssertViewOpensAfter(ViewClear.TemplatePath, 2f);
     }
 
     [Fact]
@@ -97,6 +99,7 @@ public sealed class ShotRoadTests : ShotTest
         Assert.Equal(new[] { "Failed 2" }, Shot.Stage.Ends);
         Assert.False(Shot.Stage.IsClear());
         Assert.Equal(1, TargetBehaviour.GetLifeTargets());
+        AssertViewOpensAfter(ViewFailed.TemplatePath, 2f);
     }
 
     [Fact]
@@ -113,6 +116,7 @@ public sealed class ShotRoadTests : ShotTest
         Assert.True(enemy.IsLife());
         Assert.Equal(new[] { "Failed 2" }, Shot.Stage.Ends);
         Assert.Equal(1f, Context.Clock.TimeScale);
+        AssertViewOpensAfter(ViewFailed.TemplatePath, 2f);
     }
 
     [Theory]
@@ -128,6 +132,7 @@ public sealed class ShotRoadTests : ShotTest
         Assert.True(Host.RunUntil(() => Shot.Stage.Ends.Count > 0, 200));
 
         Assert.Equal(new[] { "Failed 0.5" }, Shot.Stage.Ends);
+        Assert.Equal(1f, Context.Clock.TimeScale);
         var body = Shot.Bullet.Host.GetComponent<Engine.Physics.Rigidbody>()!;
         Assert.False(body.IsKinematic);
         Assert.True(body.UseGravity);
@@ -136,8 +141,11 @@ public sealed class ShotRoadTests : ShotTest
         Assert.False(Shot.Effect.ActiveSelf);
         Assert.Equal(1, Count(EffectPaths.BulletHit));
         var height = Shot.Bullet.GetPosition().Y;
-        Host.RunFrames(30);
+        Host.RunFrames(15);
         Assert.True(Shot.Bullet.GetPosition().Y < height - 0.1f, "the bullet falls");
+        Assert.Equal(0, OnCanvas(ViewFailed.TemplatePath));
+        Host.RunFrames(17);
+        Assert.Equal(1, OnCanvas(ViewFailed.TemplatePath));
         Assert.Equal(new[] { "Failed 0.5" }, Shot.Stage.Ends);
     }
 
@@ -149,12 +157,14 @@ public sealed class ShotRoadTests : ShotTest
         Open();
         Fire();
 
-        Assert.True(FlyTo(15f));
-        Host.RunFrames(2);
+        Assert.True(FlyTo(14f));
+        Host.RunFrame();
 
         Assert.Equal(new[] { "Failed 2" }, Shot.Stage.Ends);
+        Host.RunFrame();
         Assert.Null(TargetIndicator.Get());
         Assert.True(Shot.Bullet.IsAlive());
+        AssertViewOpensAfter(ViewFailed.TemplatePath, 2f);
     }
 
     [Fact]

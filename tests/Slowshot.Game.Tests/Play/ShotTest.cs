@@ -2,8 +2,10 @@ using System.Numerics;
 using Slowshot.Engine.Animation;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.UI;
+using Slowshot.Game.Content;
 using Slowshot.Game.Flow;
 using Slowshot.Game.Play;
+using Slowshot.Game.Screens;
 using Slowshot.Game.Tests.Ui;
 using Slowshot.Game.Ui;
 
@@ -19,6 +21,7 @@ public abstract class ShotTest : PlayTest
 
     protected ShotTest()
     {
+        ScreenTemplates.Register(Context.Templates);
         StartApplication();
         PlayBehaviourBase.This!.uiCanvas = TestCanvas.Add(ActiveScene, "UI", DrawLayer.UI, raycaster: false);
         Context.Templates.Register(TargetCast.TemplatePath, Reticle);
@@ -65,6 +68,38 @@ public abstract class ShotTest : PlayTest
     /// <summary>Runs frames until the bullet has flown past <paramref name="z"/>; false when it never did.</summary>
     protected bool FlyTo(float z, int maxFrames = 600) =>
         Host.RunUntil(() => !Shot.Bullet.IsAlive() || Shot.Bullet.GetPosition().Z >= z, maxFrames);
+
+    /// <summary>
+    /// Asserts that the result view of <paramref name="templatePath"/> opens <paramref name="seconds"/>
+    /// of real time after now, give or take a frame, and that the other one never does.
+    /// </summary>
+    protected void AssertViewOpensAfter(string templatePath, float seconds)
+    {
+        var other = templatePath == ViewClear.TemplatePath ? ViewFailed.TemplatePath : ViewClear.TemplatePath;
+        Host.RunFrames((int)(seconds * 60f) - 2);
+        Assert.Equal(0, OnCanvas(templatePath));
+        Host.RunFrames(4);
+        Assert.Equal(1, OnCanvas(templatePath));
+        Host.RunFrames(130);
+        Assert.Equal(1, OnCanvas(templatePath));
+        Assert.Equal(0, OnCanvas(other));
+    }
+
+    /// <summary>How many copies of the interface template stand on the interface canvas.</summary>
+    protected static int OnCanvas(string templatePath)
+    {
+        var canvas = PlayBehaviourBase.This!.uiCanvas!.Host.Transform;
+        var n = 0;
+        for (var i = 0; i < canvas.ChildCount; i++)
+        {
+            var child = canvas.GetChild(i).Host;
+            if (child.Name == templatePath + "(Clone)" && child.IsAlive() && child.ActiveSelf)
+            {
+                n++;
+            }
+        }
+        return n;
+    }
 
     protected int Count(string rootName) => ActiveScene.GetRootObjects().FindAll(root => root.Name == rootName + "(Clone)").Count;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Slowshot.Engine.Objects;
 using Slowshot.Game.Core;
 using Slowshot.Game.Play;
+using Slowshot.Game.Screens;
 
 namespace Slowshot.Game.Tests.Play;
 
@@ -41,6 +42,19 @@ public sealed class StageControllerTests : ShotTest
     }
 
     [Fact]
+    public void A_second_controller_takes_over_and_the_first_one_going_leaves_it_in_place()
+    {
+        Open();
+        var second = Spawn("Next stage").AddComponent<StageBehaviour>();
+        Assert.Same(second, StageBehaviour.Get());
+
+        Util.SafeDestroy(Shot.Root);
+        Host.RunFrame();
+
+        Assert.Same(second, StageBehaviour.Get());
+    }
+
+    [Fact]
     public void GetTarget_answers_none_without_a_bullet()
     {
         Shot.Enemy(12f);
@@ -71,6 +85,54 @@ public sealed class StageControllerTests : ShotTest
         Assert.Null(TargetCast.Get());
         Assert.Equal(1f, Context.Clock.TimeScale);
         Assert.Equal(SlowMotion.FixedStep, Context.Clock.FixedDeltaTime);
+    }
+
+    [Fact]
+    public void The_stage_start_opens_the_tap_to_start_view_and_drops_result_views_left_from_the_stage_before()
+    {
+        ViewFailed.ON(0.5f);
+        ViewClear.ON(1f);
+
+        Open();
+
+        Assert.Equal(1, OnCanvas(ViewTabToStart.TemplatePath));
+        Host.RunFrames(120);
+        Assert.Equal(0, OnCanvas(ViewFailed.TemplatePath));
+        Assert.Equal(0, OnCanvas(ViewClear.TemplatePath));
+    }
+
+    [Fact]
+    public void A_clear_a_second_after_a_failure_opens_only_the_clear_view()
+    {
+        Open();
+
+        Shot.Stage.Failed(2f);
+        Host.RunFrames(60);
+        Shot.Stage.Clear(2f);
+
+        AssertViewOpensAfter(ViewClear.TemplatePath, 2f);
+    }
+
+    [Fact]
+    public void A_failure_after_a_clear_opens_nothing()
+    {
+        Open();
+
+        Shot.Stage.Clear(2f);
+        Shot.Stage.Failed(0.5f);
+
+        AssertViewOpensAfter(ViewClear.TemplatePath, 2f);
+    }
+
+    [Fact]
+    public void Two_failures_open_one_failed_view_half_a_second_after_the_first()
+    {
+        Open();
+
+        Shot.Stage.Failed(0.5f);
+        Shot.Stage.Failed(2f);
+
+        AssertViewOpensAfter(ViewFailed.TemplatePath, 0.5f);
     }
 
     [Fact]
