@@ -3,6 +3,7 @@ using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Scenes;
 using Slowshot.Game.Core;
+using Slowshot.Game.Play;
 
 namespace Slowshot.Game.Content;
 
@@ -39,6 +40,8 @@ public static class StageScene
     public static SceneObject BuildEntities(StageFile file)
     {
         var root = new SceneObject(file.Name);
+        // The stage controller sits at the root, over every target of the stage.
+        root.AddComponent<StageBehaviour>();
         for (var i = 0; i < file.Entities.Count; i++)
         {
             var entity = file.Entities[i];

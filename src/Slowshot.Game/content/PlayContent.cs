@@ -1,0 +1,22 @@
+using Slowshot.Engine.Scenes;
+
+namespace Slowshot.Game.Content;
+
+/// <summary>Everything stage play adds to the game: its templates and the stage file's entity kinds.</summary>
+public static class PlayContent
+{
+    public static void Register(TemplateRegistry templates)
+    {
+        ActorTemplates.Register(templates);
+        BulletTemplate.Register(templates);
+        CameraRigTemplate.Register(templates);
+        AimTemplates.Register(templates);
+        StageHudTemplate.Register(templates);
+        EffectTemplates.Register(templates);
+        PlayEntities.Register();
+        StageEntityKinds.Register("hud", StageHudTemplate.Entity);
+        SceneryBoxes.Register();
+        PropEntities.Register();
+        FloorTiles.Register();
+    }
+}

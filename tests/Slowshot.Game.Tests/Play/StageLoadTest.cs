@@ -1,0 +1,44 @@
+using System.IO;
+using System.Numerics;
+using Slowshot.Engine.Objects;
+using Slowshot.Engine.UI;
+using Slowshot.Game.Content;
+using Slowshot.Game.Core;
+using Slowshot.Game.Flow;
+using Slowshot.Game.Play;
+using Slowshot.Game.Ui;
+using Layers = Slowshot.Game.Core.Layers;
+
+namespace Slowshot.Game.Tests.Play;
+
+/// <summary>A running application with an interface canvas and the game's templates, ready to build shipped stage files.</summary>
+public abstract class StageLoadTest : PlayTest
+{
+    public const int StageCount = 10;
+
+    protected StageLoadTest()
+    {
+        ScreenTemplates.Register(Context.Templates);
+        PlayContent.Register(Context.Templates);
+        StartApplication();
+        var canvas = new SceneObject("UI Canvas", rectTransform: true) { Layer = Layers.UI };
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasScaler>().ReferenceResolution = new Vector2(ScreenUtil.ReferenceWidth, ScreenUtil.ReferenceHeight);
+        canvas.AddComponent<GraphicRaycaster>();
+        canvas.AddComponent<CanvasBehaviour>().nDepth = DrawLayer.UI;
+        ActiveScene.Add(canvas);
+        PlayBehaviourBase.This!.uiCanvas = canvas.GetComponent<CanvasBehaviour>();
+    }
+
+    protected static string ShippedPath(int number) => PlatformUtil.StreamingAssetsPath("stages/" + number.ToString("00", System.Globalization.CultureInfo.InvariantCulture) + ".json");
+
+    /// <summary>Builds the shipped stage into the active scene and lets its first frame run.</summary>
+    protected SceneObject Load(int number)
+    {
+        var file = StageFile.Load(ShippedPath(number), "stages/" + Path.GetFileName(ShippedPath(number)));
+        var root = StageScene.BuildEntities(file);
+        ActiveScene.Add(root);
+        Host.RunFrame();
+        return root;
+    }
+}
