@@ -23,6 +23,11 @@ internal static class Program
                 Console.WriteLine(FrameMeasurement.Of(benchmark).Row(benchmark.Name));
             }
         }
+        Console.WriteLine(StageChangeMemoryBenchmark.Row());
+        foreach (var row in StartupBenchmark.Rows())
+        {
+            Console.WriteLine(row);
+        }
         return 0;
     }
 }

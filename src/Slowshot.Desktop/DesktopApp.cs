@@ -1,5 +1,7 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics;
+using System.Globalization;
 using System.IO;
 using System.Numerics;
 using System.Runtime.InteropServices;
@@ -99,6 +101,7 @@ internal sealed class DesktopApp
         {
             context.Preferences.SetInt("StageIndex", options.Stage - 1);
         }
+        Slowshot.Game.Content.GameBoot.Start(context);
     }
 
     private int Loop(EngineContext context, FrameLoop loop, IHost host, ScriptPlayer? player, bool stopWhenScriptEnds)
@@ -126,6 +129,10 @@ internal sealed class DesktopApp
             }
             loop.RunFrame();
             frames++;
+            if (frames == 1)
+            {
+                LogStartUp(context);
+            }
             if (options.Frames > 0 && frames >= options.Frames)
             {
                 break;
@@ -143,6 +150,14 @@ internal sealed class DesktopApp
 
     /// <summary>A headless run with nothing to end it would spin for ever; ten minutes of game time is plenty.</summary>
     private const int HeadlessFrameCap = 36_000;
+
+    /// <summary>The start-up figure the benchmark reads: process start to the first presented frame.</summary>
+    private static void LogStartUp(EngineContext context)
+    {
+        using var process = Process.GetCurrentProcess();
+        var elapsed = DateTime.Now - process.StartTime;
+        context.Log.Info("First frame presented " + elapsed.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture) + " ms after process start.");
+    }
 
     private static FileLogSink? AttachLogs(EngineLog log, UserFolders folders)
     {

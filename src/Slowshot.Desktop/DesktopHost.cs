@@ -1,4 +1,5 @@
 using System;
+using System.IO;
 using System.Numerics;
 using Raylib_cs;
 using Slowshot.Engine.Audio;
@@ -179,6 +180,19 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     private static bool SaveScreen(string path, EngineLog log)
     {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+            }
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            log.Error("Could not save the screenshot to " + path + ": " + problem.Message);
+            return false;
+        }
         var image = Raylib.LoadImageFromScreen();
         try
         {

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Input;
-using Slowshot.Game.Ui;
 using Slowshot.Engine.Objects;
+using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Core;
 

@@ -60,13 +60,17 @@ public class SceneChangerBehaviour : UiRectBehaviour
     /// <summary>The picture is up: load the scene asked for, or run the continuation once.</summary>
     public virtual void OnCaptured()
     {
-        if (sceneId != NoScene)
+        if (sceneId == NoScene)
         {
-            Util.LoadSceneAdditive((int)sceneId, callback is null ? null : callback.action, callback is null ? null : callback.wParam, callback is null ? null : callback.lParam);
+            callback?.Invoke(true);
         }
-        else if (callback is not null && callback.IsSet())
+        else if (callback is null)
         {
-            callback.Invoke(true);
+            Util.LoadSceneAdditive((int)sceneId, null, null, null);
+        }
+        else
+        {
+            Util.LoadSceneAdditive((int)sceneId, callback.action, callback.wParam, callback.lParam);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Slowshot.Engine.Objects;
 using Slowshot.Engine.Rendering;
 using Slowshot.Engine.UI;
 using Slowshot.Game.Core;
@@ -7,7 +8,7 @@ namespace Slowshot.Game.Ui;
 
 /// <summary>
 /// Base of every button. The scenes bind the widget's click to <see cref="OnClick"/>, which
-/// keeps to the input gate and then runs <see cref="OnPush"/>.
+/// keeps to the input gate, plays the click sound and then runs <see cref="OnPush"/>.
 /// </summary>
 public class ButtonBehaviour : ImageBehaviour
 {
@@ -16,12 +17,17 @@ public class ButtonBehaviour : ImageBehaviour
 
     private const string DefaultMaterialName = "Default UI Material";
 
-    /// <summary>A disabled button component does not act.</summary>
+    /// <summary>Plays the shared click sound, then acts; a disabled button component still sounds but does not act.</summary>
     public virtual void OnClick()
     {
         if (!InputGate.Enabled)
         {
             return;
+        }
+        var click = SoundController.Button;
+        if (click.IsAlive())
+        {
+            click!.ON(0f);
         }
         if (Enabled)
         {

@@ -1,5 +1,4 @@
 using System;
-using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
 using Slowshot.Game.Core;
 
@@ -108,13 +107,10 @@ public class FadeBehaviour : GraphicBehaviour
 
     protected override void OnUpdate()
     {
-        var dt = EngineContext.Current.Clock.DeltaTime;
-        if (delay > 0f)
+        if (!TweenClock.Advance(ref delay, ref progress, fSpeed))
         {
-            delay -= dt;
             return;
         }
-        progress += dt * fSpeed;
         Alpha(baseAlpha * (alphaFrom + (alphaTo - alphaFrom) * TweenEase.Factor(progress, ease)));
         if (progress >= 1f)
         {

@@ -1,5 +1,4 @@
 using System;
-using Slowshot.Engine.Hosting;
 using Slowshot.Game.Core;
 
 namespace Slowshot.Game.Ui;
@@ -59,13 +58,10 @@ public class MotionBehaviour : DelayBehaviour
 
     protected override void OnUpdate()
     {
-        var dt = EngineContext.Current.Clock.DeltaTime;
-        if (delay > 0f)
+        if (!TweenClock.Advance(ref delay, ref progress, fSpeed))
         {
-            delay -= dt;
             return;
         }
-        progress += dt * fSpeed;
         ApplyProgress(Math.Min(progress, 1f));
         if (progress < 1f)
         {

@@ -1,6 +1,5 @@
 using System;
 using System.Numerics;
-using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
 using Slowshot.Game.Core;
 
@@ -152,17 +151,15 @@ public class TranslateBehaviour : TransformBehaviour
 
     protected override void OnUpdate()
     {
-        if (startDelay > 0f)
-        {
-            startDelay -= EngineContext.Current.Clock.DeltaTime;
-            return;
-        }
-        if (fSpeed <= 0f)
+        if (fSpeed <= 0f && startDelay <= 0f)
         {
             Finish();
             return;
         }
-        progress += EngineContext.Current.Clock.DeltaTime * fSpeed;
+        if (!TweenClock.Advance(ref startDelay, ref progress, fSpeed))
+        {
+            return;
+        }
         var e = fPow == 0f ? Math.Clamp(progress, 0f, 1f) : TweenEase.Factor(progress, fPow);
         var position = from + (to - from) * e;
         ApplyPosition(position);

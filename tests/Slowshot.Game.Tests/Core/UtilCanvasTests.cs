@@ -2,7 +2,6 @@ using System.Numerics;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Rendering;
 using Slowshot.Game.Core;
-using Slowshot.Game.Flow;
 using Slowshot.Game.Tests.Ui;
 using Slowshot.Game.Ui;
 
@@ -17,11 +16,9 @@ public sealed class UtilCanvasTests : GameTest
     {
         StartApplication();
         Context.Templates.Register(Widget, () => new SceneObject(Widget, rectTransform: true));
-        var play = PlayBehaviourBase.This!;
-        play.foreCanvas = TestCanvas.Add(TestScene, "Fore", DrawLayer.FORE);
-        play.uiCanvas = TestCanvas.Add(TestScene, "UI", DrawLayer.UI);
+        TestCanvas.AddPlayCanvases(TestScene);
         Host.RunFrame();
-        return play.uiCanvas;
+        return CanvasUtil.UiCanvas!;
     }
 
     private static CameraBehaviour AddMainCamera(Engine.Scenes.Scene scene)

@@ -5,7 +5,6 @@ using Slowshot.Game.Content;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
 using Slowshot.Game.Tests.Ui;
-using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Tests.Flow;
 
@@ -20,9 +19,7 @@ public sealed class SceneTransitionTests : GameTest
     {
         CaptureSceneChangerTemplate.Register(Context.Templates);
         StartApplication();
-        var play = PlayBehaviourBase.This!;
-        play.uiCanvas = TestCanvas.Add(TestScene, "UI", DrawLayer.UI);
-        play.foreCanvas = TestCanvas.Add(TestScene, "Fore", DrawLayer.FORE);
+        TestCanvas.AddPlayCanvases(TestScene);
     }
 
     private CaptureSceneChanger? Overlay => Context.Scenes.FindFirst<CaptureSceneChanger>(includeDisabled: true);
@@ -85,6 +82,21 @@ public sealed class SceneTransitionTests : GameTest
 
         Assert.Equal(2, continued);
         Assert.Equal(2, PlayBehaviourBase.This!.foreCanvas!.Host.GetComponentsInChildren<CaptureSceneChanger>(includeInactive: true).Count);
+    }
+
+    [Fact]
+    public void An_overlay_given_a_scene_loads_it_after_the_capture_and_continues_with_it()
+    {
+        BuildList(2);
+        object? loaded = null;
+        SceneTransition.Begin(null, null, null);
+        SceneTransition.Current!.Set((SceneId)1, (scene, _) => loaded = scene, null, null);
+
+        Host.RunFrames(4);
+
+        var scene = Assert.IsType<Engine.Scenes.Scene>(loaded);
+        Assert.Equal(1, scene.BuildIndex);
+        Assert.True(scene.IsLoaded);
     }
 
     [Fact]

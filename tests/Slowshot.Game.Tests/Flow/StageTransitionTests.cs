@@ -4,7 +4,6 @@ using Slowshot.Game.Content;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
 using Slowshot.Game.Tests.Ui;
-using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Tests.Flow;
 
@@ -21,9 +20,7 @@ public sealed class StageTransitionTests : GameTest
         BuildList(scenes);
         CaptureSceneChangerTemplate.Register(Context.Templates);
         game = StartApplication().Game!;
-        var play = PlayBehaviourBase.This!;
-        play.uiCanvas = TestCanvas.Add(TestScene, "UI", DrawLayer.UI);
-        play.foreCanvas = TestCanvas.Add(TestScene, "Fore", DrawLayer.FORE);
+        TestCanvas.AddPlayCanvases(TestScene);
     }
 
     private bool OverlayGone => Context.Scenes.FindFirst<CaptureSceneChanger>(includeDisabled: true) is null;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Slowshot.Engine.Audio;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Rendering;
 using Slowshot.Engine.UI;
@@ -27,19 +28,47 @@ public sealed class ButtonTests : UiGameTest
         return button;
     }
 
-    [Fact]
-    public void A_tap_pushes_the_button_unless_input_is_off_or_the_component_is_disabled()
+    /// <summary>The shared click sound, as the sound controller publishes it before its first frame.</summary>
+    private void ClickSound()
     {
+        var controller = new SceneObject("SoundController");
+        controller.AddComponent<SoundController>();
+        var click = new SceneObject(SoundController.ButtonChildName);
+        click.AddComponent<SoundComponent>().clip = new AudioClip("Click", new float[441], 44100);
+        click.Transform.SetParent(controller.Transform, false);
+        AddLive(controller);
+        Host.RunFrame();
+    }
+
+    [Fact]
+    public void A_tap_sounds_and_pushes_but_not_while_input_is_off_and_a_disabled_button_only_sounds()
+    {
+        StartApplication();
+        ClickSound();
         var button = Button<CountingButton>(Canvas(), "Button");
 
         Host.Tap(ScreenCentre);
+        Assert.Equal((1, 1), (button.Pushes, Host.Mixer.Played.Count));
         InputGate.Enabled = false;
         Host.Tap(ScreenCentre);
+        Assert.Equal((1, 1), (button.Pushes, Host.Mixer.Played.Count));
         InputGate.Enabled = true;
         button.Enabled = false;
         Host.Tap(ScreenCentre);
 
+        Assert.Equal((1, 2), (button.Pushes, Host.Mixer.Played.Count));
+        Assert.Equal("Click", Host.Mixer.Played[1].Clip.Name);
+    }
+
+    [Fact]
+    public void Without_a_click_sound_a_tap_still_pushes()
+    {
+        var button = Button<CountingButton>(Canvas(), "Button");
+
+        Host.Tap(ScreenCentre);
+
         Assert.Equal(1, button.Pushes);
+        Assert.Empty(Host.Mixer.Played);
     }
 
     [Fact]

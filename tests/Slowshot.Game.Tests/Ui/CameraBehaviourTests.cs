@@ -131,6 +131,10 @@ public sealed class CameraBehaviourTests : GameTest
         Assert.Same(rig.Host, fieldOfView.Host);
         Assert.Same(rig.Host, rig.Zoom().Host);
         Assert.Same(rig.Host, rig.Tracking().Host);
+        Assert.False(rig.IsAction());
+        rig.Translate().ON(new Vector3(0, 0, 5), 1f, 2f, 0f);
+        Assert.True(rig.IsAction());
+        Assert.Single(rig.Host.GetComponentsInChildren<TranslateBehaviour>());
         Assert.Equal("Lens", shake.Host.Name);
         Assert.Same(fieldOfView, rig.FieldOfView());
         Assert.Same(shake, rig.Vibrate());

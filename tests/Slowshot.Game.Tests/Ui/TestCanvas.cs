@@ -2,6 +2,7 @@ using System.Numerics;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Scenes;
 using Slowshot.Engine.UI;
+using Slowshot.Game.Flow;
 using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Tests.Ui;
@@ -14,6 +15,14 @@ public static class TestCanvas
         var root = Build(name, depth, raycaster);
         scene.Add(root);
         return root.GetComponent<CanvasBehaviour>()!;
+    }
+
+    /// <summary>Interface and fore canvases in the scene, bound to the running play-scene root.</summary>
+    public static void AddPlayCanvases(Scene scene)
+    {
+        var play = PlayBehaviourBase.This!;
+        play.uiCanvas = Add(scene, "UI", DrawLayer.UI);
+        play.foreCanvas = Add(scene, "Fore", DrawLayer.FORE);
     }
 
     /// <summary>An inert canvas tree, for scene builders and templates.</summary>

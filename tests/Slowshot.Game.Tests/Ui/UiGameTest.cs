@@ -1,6 +1,7 @@
 using System.Numerics;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.UI;
+using Slowshot.Game.Flow;
 using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Tests.Ui;
@@ -19,6 +20,16 @@ public abstract class UiGameTest : GameTest
         root.AddComponent<GraphicRaycaster>();
         AddLive(root);
         return root;
+    }
+
+    /// <summary>The application with an interface canvas of its own camera, 1024×2048 canvas units over the screen.</summary>
+    protected CanvasBehaviour PlayCanvas()
+    {
+        StartApplication();
+        var play = PlayBehaviourBase.This!;
+        play.uiCanvas = TestCanvas.Add(TestScene, "UI", DrawLayer.UI);
+        Host.RunFrame();
+        return play.uiCanvas;
     }
 
     /// <summary>A rectangle under <paramref name="parent"/>, centred on its anchored position; inert until its parent is live.</summary>

@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using System.Numerics;
 using Slowshot.Engine.Input;
 using Slowshot.Engine.Objects;
 using Slowshot.Game.Core;

@@ -1,0 +1,75 @@
+using System;
+using System.IO;
+using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Scenes;
+using Slowshot.Game.Content.Sprites;
+using Slowshot.Game.Core;
+using Slowshot.Game.Flow;
+
+namespace Slowshot.Game.Content;
+
+/// <summary>
+/// Puts the game on an engine: its templates, assets and build list (start-up, main interface and
+/// main scenes, then one stage scene per file of the stages folder, in file-name order), and opens
+/// the start-up scene, whose loader boots the rest.
+/// </summary>
+public static class GameBoot
+{
+    public const string StagesFolderName = "stages";
+
+    /// <summary>Registers everything and opens the start-up scene; without <paramref name="stagesFolder"/>, the packaged stages beside the binary.</summary>
+    public static void Start(EngineContext context, string? stagesFolder = null)
+    {
+        Register(context, stagesFolder ?? PlatformUtil.StreamingAssetsPath(StagesFolderName));
+        context.Scenes.LoadAsync((int)SceneId.Startup, LoadSceneMode.Single);
+    }
+
+    public static void Register(EngineContext context, string stagesFolder)
+    {
+        var templates = context.Templates;
+        ApplicationTemplate.Register(templates);
+        SceneTemplates.Register(templates);
+        CaptureSceneChangerTemplate.Register(templates);
+        EffectTemplates.Register(templates);
+        ScreenTemplates.Register(templates);
+        GameSounds.Register(context);
+        UiMaterials.Register(context);
+        GameSprites.Install(context);
+
+        var buildList = context.Scenes.BuildList;
+        buildList.Add(LoaderBase.StartupSceneName, StartupScene.Build);
+        buildList.Add(MainUIScene.Name, MainUIScene.Build);
+        buildList.Add(MainScene.Name, MainScene.Build);
+        var files = StageFiles(stagesFolder, context.Log);
+        foreach (var path in files)
+        {
+            var fileName = Path.GetFileName(path);
+            buildList.Add(Path.GetFileNameWithoutExtension(path), StageScene.Builder(path, StagesFolderName + "/" + fileName));
+        }
+        if (files.Length == 0)
+        {
+            context.Log.Error("No stage files (*.json) in " + stagesFolder + ": there is no stage to play.");
+        }
+        context.Log.Info("Slowshot boot: " + buildList.Count + " scenes in the build, " + files.Length + " of them stages from " + stagesFolder + ".");
+    }
+
+    /// <summary>The stage files in name order, so that "01.json" comes before "02.json" on every file system.</summary>
+    private static string[] StageFiles(string folder, EngineLog log)
+    {
+        if (!Directory.Exists(folder))
+        {
+            return [];
+        }
+        try
+        {
+            var files = Directory.GetFiles(folder, "*.json");
+            Array.Sort(files, StringComparer.Ordinal);
+            return files;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            log.Error("The stages folder " + folder + " cannot be listed: " + problem.Message);
+            return [];
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using Slowshot.Engine.Audio;
+using Slowshot.Engine.Objects;
+using Slowshot.Engine.Scenes;
+using Slowshot.Game.Core;
+
+namespace Slowshot.Game.Content;
+
+/// <summary>The main scene, build index 2: what every stage shares, the sound controller with the click sound.</summary>
+public static class MainScene
+{
+    public const string Name = "Main";
+
+    public static void Build(Scene scene)
+    {
+        var controller = new SceneObject("SoundController");
+        controller.AddComponent<SoundController>();
+        var button = new SceneObject(SoundController.ButtonChildName);
+        button.AddComponent<SoundComponent>().clip = Assets.Load<AudioClip>(GameSounds.ButtonClickPath);
+        button.Transform.SetParent(controller.Transform, false);
+        scene.Add(controller);
+    }
+}

@@ -1,0 +1,16 @@
+using Slowshot.Engine.Scenes;
+using Slowshot.Game.Ui;
+
+namespace Slowshot.Game.Content;
+
+/// <summary>The main interface scene, build index 1: the interface canvas and the fore canvas drawn over it.</summary>
+public static class MainUIScene
+{
+    public const string Name = "MainUI";
+
+    public static void Build(Scene scene)
+    {
+        scene.Add(UiCanvases.Layer("UI Canvas", DrawLayer.UI));
+        scene.Add(UiCanvases.Layer("Fore Canvas", DrawLayer.FORE));
+    }
+}

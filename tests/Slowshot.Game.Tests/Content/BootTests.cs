@@ -1,0 +1,181 @@
+using System.IO;
+using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Objects;
+using Slowshot.Engine.Rendering;
+using Slowshot.Engine.Scenes;
+using Slowshot.Engine.UI;
+using Slowshot.Game.Content;
+using Slowshot.Game.Core;
+using Slowshot.Game.Flow;
+using Slowshot.Game.Library.Services;
+using Slowshot.Game.Play;
+using Slowshot.Game.Ui;
+
+namespace Slowshot.Game.Tests.Content;
+
+/// <summary>The whole game booted on a headless engine, frame by frame.</summary>
+public sealed class BootTests : GameTest
+{
+    /// <summary>A third of a second at 60 frames a second.</summary>
+    private const int FadeFrames = 20;
+
+    private const int BootFrames = 120;
+
+    private static readonly string FirstStage = File.ReadAllText(PlatformUtil.StreamingAssetsPath("stages/01.json"));
+
+    private Scene StageScene => Context.Scenes.GetSceneByBuildIndex((int)SceneId.Stage);
+
+    private string StagesFolder(params string[] names)
+    {
+        var folder = Path.Combine(Host.DataFolder, "stages");
+        Directory.CreateDirectory(folder);
+        foreach (var name in names)
+        {
+            File.WriteAllText(Path.Combine(folder, name), FirstStage.Replace("Courtyard", name, System.StringComparison.Ordinal));
+        }
+        return folder;
+    }
+
+    [Fact]
+    public void A_cold_start_with_empty_preferences_reaches_the_first_stage_behind_a_faded_picture()
+    {
+        GameBoot.Start(Context);
+        Texture? picture = null;
+        var fadeStart = -1;
+        var fadeEnd = -1;
+        for (var frame = 0; frame < BootFrames && fadeEnd < 0; frame++)
+        {
+            Host.RunFrame();
+            var overlay = Context.Scenes.FindFirst<CaptureSceneChanger>(includeDisabled: true);
+            if (overlay is not null && overlay.Host.GetComponent<RawImage>()!.Texture is Texture shown)
+            {
+                picture = shown;
+                if (fadeStart < 0 && overlay.Enabled)
+                {
+                    fadeStart = frame;
+                }
+            }
+            else if (picture is not null)
+            {
+                fadeEnd = frame;
+            }
+        }
+
+        var preferences = Context.Preferences;
+        Assert.Equal(0, GameBehaviour.stageIndex);
+        Assert.Equal(0, GameBehaviour.challengeIndex);
+        Assert.Equal(1, preferences.GetInt(GameBehaviour.EndStageKey, -1));
+        Assert.Equal(1, preferences.GetInt(GameBehaviour.EndChallengeKey, -1));
+        Assert.True(StageScene.IsLoaded);
+        Assert.Equal(StageScene, Context.Scenes.ActiveScene);
+        Assert.Equal(StageScene, GameBehaviour.currentStageScene);
+        Assert.InRange(fadeEnd - fadeStart, 1, FadeFrames + 1);
+        Assert.False(picture!.IsAlive());
+        Assert.True(InputGate.Enabled);
+        Assert.Equal(1f, Context.Clock.TimeScale);
+        Assert.Equal(0, Host.LogLines.Count(LogLevel.Error));
+    }
+
+    [Fact]
+    public void The_booted_game_has_its_canvases_its_stage_camera_and_no_logo()
+    {
+        GameBoot.Start(Context);
+        Host.RunFrames(BootFrames);
+
+        Assert.Equal(DrawLayer.UI, CanvasUtil.UiCanvas!.nDepth);
+        Assert.Equal(DrawLayer.FORE, CanvasUtil.ForeCanvas!.nDepth);
+        Assert.Equal(10f, CanvasUtil.UiCanvas.Camera()!.Camera()!.Depth);
+        Assert.Equal(20f, CanvasUtil.ForeCanvas.Camera()!.Camera()!.Depth);
+        Assert.NotNull(Context.Templates.Load(EffectPaths.Blood));
+        Assert.Equal(StageScene, CameraUtil.MainCamera!.Host.Scene);
+        Assert.Null(Context.Scenes.FindFirst<LogoScreen>(includeDisabled: true));
+        Assert.NotNull(SoundController.Button!.clip);
+        Assert.True(Host.LogLines.Contains("Stage \"Courtyard\" built from stages/01.json: 3 entities."));
+    }
+
+    [Fact]
+    public void The_booted_game_allocates_nothing_per_frame_with_its_camera_moving_and_a_picture_fading()
+    {
+        GameBoot.Start(Context);
+        Host.RunFrames(BootFrames);
+        var camera = CameraUtil.MainCamera!;
+        var moves = 0;
+        camera.onChange += _ => moves++;
+        camera.FieldOfView().ON(30f, 100f);
+        SceneTransition.Begin(null, null, null);
+        SceneTransition.End();
+        Host.RunFrames(3);
+        moves = 0;
+
+        var before = System.GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 15; i++)
+        {
+            camera.Host.Transform.Position += new System.Numerics.Vector3(0f, 0f, 0.01f);
+            Host.RunFrame();
+        }
+        var allocated = System.GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(15, moves);
+        Assert.True(Context.Scenes.FindFirst<CaptureSceneChanger>()!.Enabled);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void A_stage_scene_opened_on_its_own_reboots_through_the_start_up_scene()
+    {
+        GameBoot.Register(Context, PlatformUtil.StreamingAssetsPath("stages"));
+        Context.Scenes.LoadAsync((int)SceneId.Stage, LoadSceneMode.Single);
+        Host.RunFrames(BootFrames);
+
+        Assert.True(ApplicationBehaviourBase.IsStartup());
+        Assert.True(Context.Scenes.GetSceneByBuildIndex((int)SceneId.Startup).IsLoaded);
+        Assert.True(Context.Scenes.GetSceneByBuildIndex((int)SceneId.MainUI).IsLoaded);
+        Assert.Equal(StageScene, Context.Scenes.ActiveScene);
+        Assert.Equal(1, Context.Scenes.Count - 3);
+    }
+
+    [Fact]
+    public void Stage_files_make_the_stage_scenes_in_name_order_and_a_saved_index_wraps_around_them()
+    {
+        var folder = StagesFolder("10.json", "02.json", "01.json", "notes.txt");
+        Context.Preferences.SetInt(GameBehaviour.StageIndexKey, 4);
+
+        GameBoot.Start(Context, folder);
+        Host.RunFrames(BootFrames);
+
+        var buildList = Context.Scenes.BuildList;
+        Assert.Equal(6, buildList.Count);
+        Assert.Equal(new[] { "01", "02", "10" }, new[] { buildList.NameOf(3), buildList.NameOf(4), buildList.NameOf(5) });
+        Assert.Equal(3, Context.Preferences.GetInt(GameBehaviour.EndStageKey));
+        Assert.Equal(4, GameBehaviour.currentStageScene.BuildIndex);
+        Assert.True(Host.LogLines.Contains("built from stages/02.json"));
+    }
+
+    [Fact]
+    public void A_bad_stage_file_still_lets_the_game_reach_its_empty_stage_with_one_error_line()
+    {
+        var folder = StagesFolder();
+        File.WriteAllText(Path.Combine(folder, "01.json"), """{ "name": "Broken", "entities": [ { "kind": "floor", "position": "here" } ] }""");
+
+        GameBoot.Start(Context, folder);
+        Host.RunFrames(BootFrames);
+
+        Assert.Equal(1, Host.LogLines.Count(LogLevel.Error));
+        Assert.True(Host.LogLines.Contains("stages/01.json, entities[0] (floor), field \"position\""));
+        Assert.Equal(StageScene, Context.Scenes.ActiveScene);
+        Assert.True(InputGate.Enabled);
+        Assert.Null(SceneTransition.Current);
+    }
+
+    [Fact]
+    public void Without_stage_files_the_boot_says_so_and_the_screen_is_not_left_frozen()
+    {
+        GameBoot.Start(Context, Path.Combine(Host.DataFolder, "nowhere"));
+        Host.RunFrames(BootFrames);
+
+        Assert.True(Host.LogLines.Contains("No stage files"));
+        Assert.True(ApplicationBehaviourBase.IsStartup());
+        Assert.True(InputGate.Enabled);
+        Assert.Null(Context.Scenes.FindFirst<CaptureSceneChanger>(includeDisabled: true));
+    }
+}
