@@ -56,6 +56,7 @@ internal sealed class StageFlightBenchmark : IFrameBenchmark
         var context = host.Context;
         ApplicationTemplate.Register(context.Templates);
         ScreenTemplates.Register(context.Templates);
+        EffectTemplates.Register(context.Templates);
         PlayContent.Register(context.Templates);
         context.Scenes.CreateScene("Bench");
         Util.InstantiateResource(LoaderBase.ApplicationPath);

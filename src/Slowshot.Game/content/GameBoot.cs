@@ -32,6 +32,7 @@ public static class GameBoot
         CaptureSceneChangerTemplate.Register(templates);
         EffectTemplates.Register(templates);
         ScreenTemplates.Register(templates);
+        PlayContent.Register(templates);
         GameSounds.Register(context);
         UiMaterials.Register(context);
         GameSprites.Install(context);

@@ -2,7 +2,7 @@ using Slowshot.Engine.Scenes;
 
 namespace Slowshot.Game.Content;
 
-/// <summary>Everything stage play adds to the game: its templates and the stage file's entity kinds.</summary>
+/// <summary>Everything stage play adds to the game but its effects: its templates and the stage file's entity kinds.</summary>
 public static class PlayContent
 {
     public static void Register(TemplateRegistry templates)
@@ -12,7 +12,6 @@ public static class PlayContent
         CameraRigTemplate.Register(templates);
         AimTemplates.Register(templates);
         StageHudTemplate.Register(templates);
-        EffectTemplates.Register(templates);
         PlayEntities.Register();
         StageEntityKinds.Register("hud", StageHudTemplate.Entity);
         SceneryBoxes.Register();

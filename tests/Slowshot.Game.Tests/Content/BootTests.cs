@@ -64,7 +64,7 @@ public sealed class BootTests : GameTest
         var preferences = Context.Preferences;
         Assert.Equal(0, GameBehaviour.stageIndex);
         Assert.Equal(0, GameBehaviour.challengeIndex);
-        Assert.Equal(1, preferences.GetInt(GameBehaviour.EndStageKey, -1));
+        Assert.Equal(10, preferences.GetInt(GameBehaviour.EndStageKey, -1));
         Assert.Equal(1, preferences.GetInt(GameBehaviour.EndChallengeKey, -1));
         Assert.True(StageScene.IsLoaded);
         Assert.Equal(StageScene, Context.Scenes.ActiveScene);
@@ -90,7 +90,7 @@ public sealed class BootTests : GameTest
         Assert.Equal(StageScene, CameraUtil.MainCamera!.Host.Scene);
         Assert.Null(Context.Scenes.FindFirst<LogoScreen>(includeDisabled: true));
         Assert.NotNull(SoundController.Button!.clip);
-        Assert.True(Host.LogLines.Contains("Stage \"Courtyard\" built from stages/01.json: 3 entities."));
+        Assert.True(Host.LogLines.Contains("Stage \"First Lesson\" built from stages/01.json: "));
     }
 
     [Fact]

@@ -19,6 +19,7 @@ public abstract class StageLoadTest : PlayTest
     protected StageLoadTest()
     {
         ScreenTemplates.Register(Context.Templates);
+        EffectTemplates.Register(Context.Templates);
         PlayContent.Register(Context.Templates);
         StartApplication();
         var canvas = new SceneObject("UI Canvas", rectTransform: true) { Layer = Layers.UI };
