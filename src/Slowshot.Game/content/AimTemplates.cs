@@ -3,7 +3,6 @@ using Slowshot.Engine.Animation;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Rendering;
 using Slowshot.Engine.Scenes;
-using Slowshot.Engine.UI;
 using Slowshot.Game.Play;
 using Slowshot.Game.Ui;
 

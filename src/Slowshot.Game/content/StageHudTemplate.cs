@@ -1,7 +1,6 @@
 using System.Numerics;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Rendering;
-using Slowshot.Engine.UI;
 using Slowshot.Game.Core;
 using Slowshot.Game.Play;
 using Slowshot.Game.Ui;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Slowshot.Engine.Hosting;
-using Slowshot.Engine.Objects;
 using Slowshot.Game.Core;
 using Slowshot.Game.Ui;
 

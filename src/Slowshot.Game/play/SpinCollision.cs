@@ -1,6 +1,5 @@
 using System.Numerics;
 using Slowshot.Engine.Hosting;
-using Slowshot.Engine.Objects;
 using Slowshot.Engine.Physics;
 using Slowshot.Game.Core;
 

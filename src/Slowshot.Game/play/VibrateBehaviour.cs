@@ -1,6 +1,5 @@
 using System;
 using System.Numerics;
-using Slowshot.Engine.Objects;
 using Slowshot.Game.Core;
 
 namespace Slowshot.Game.Play;
