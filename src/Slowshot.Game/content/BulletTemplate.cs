@@ -10,7 +10,7 @@ namespace Slowshot.Game.Content;
 
 /// <summary>
 /// The bullet: a kinematic body with a sphere trigger on "TransparentFX" (which no ray of the shot
-/// looks at), a brass slug that spins, and a glowing trail behind it.
+/// looks at), a brass slug that spins, and a bright trail behind it.
 /// </summary>
 public static class BulletTemplate
 {
@@ -37,9 +37,7 @@ public static class BulletTemplate
         spin.Layer = Layers.TransparentFX;
         spin.AddComponent<Rotation>().vRotation = new Vector3(0f, 0f, 1440f);
         Part(spin, "Slug", PrimitiveKind.Capsule, Vector3.Zero, new Vector3(0.09f, 0.13f, 0.09f), new Color(0.95f, 0.75f, 0.3f), ShaderKind.Lit, 90f);
-        Part(spin, "Fin", PrimitiveKind.Box, new Vector3(0f, 0f, -0.12f), new Vector3(0.16f, 0.02f, 0.05f), new Color(0.7f, 0.5f, 0.2f), ShaderKind.Lit, 0f);
-        Part(root, "Trail", PrimitiveKind.Cylinder, new Vector3(0f, 0f, -1.1f), new Vector3(0.05f, 1f, 0.05f), new Color(1f, 0.93f, 0.7f, 0.55f), ShaderKind.Unlit, 90f);
-        Part(root, "Glow", PrimitiveKind.Sphere, Vector3.Zero, new Vector3(0.3f), new Color(1f, 0.9f, 0.55f, 0.35f), ShaderKind.Unlit, 0f);
+        Part(root, "Trail", PrimitiveKind.Cylinder, new Vector3(0f, 0f, -0.75f), new Vector3(0.018f, 0.6f, 0.018f), new Color(1f, 0.96f, 0.8f), ShaderKind.Unlit, 90f);
         root.AddComponent<BulletController>().fSpeedWeight = Speed;
         return root;
     }

@@ -21,10 +21,12 @@ public static class CameraRigTemplate
     /// <summary>A layer of its own for the sky quad, which the lens must not draw.</summary>
     public const int SkyLayer = 30;
 
-    private static readonly Vector3 LensOffset = new(0.2f, 0.55f, -2.6f);
+    private const float RigPitch = 5f;
+
+    private static readonly Vector3 LensOffset = new(0.3f, 0.5f, -2.2f);
     private static readonly Color SkyTop = new(0.22f, 0.42f, 0.78f);
     private static readonly Color SkyBottom = new(0.86f, 0.9f, 0.94f);
-    private static readonly Color StreakColor = new(1f, 1f, 1f, 0.35f);
+    private static readonly Color StreakColor = new(0.92f, 0.95f, 1f);
 
     /// <summary>Where the speed lines run around the lens: x, y in the picture, and their length.</summary>
     private static readonly Vector3[] Streaks =
@@ -44,6 +46,8 @@ public static class CameraRigTemplate
     private static SceneObject Build()
     {
         var rig = new SceneObject("CameraRig");
+        // A little down, so the floor and a fallen target stay in the picture.
+        rig.Transform.LocalRotation = Rotations.Euler(RigPitch, 0f, 0f);
         var lens = ModelParts.Joint(rig.Transform, "MainCamera", LensOffset);
         lens.Tag = EngineCamera.MainCameraTag;
         var camera = lens.AddComponent<EngineCamera>();
@@ -72,7 +76,7 @@ public static class CameraRigTemplate
         for (var i = 0; i < Streaks.Length; i++)
         {
             var streak = Streaks[i];
-            var line = ModelParts.Add(lines.Transform, "Streak", PrimitiveKind.Cylinder, new Vector3(streak.X, streak.Y, 4f), new Vector3(0.015f, streak.Z * 0.5f, 0.015f), StreakColor, ShaderKind.Unlit);
+            var line = ModelParts.Add(lines.Transform, "Streak", PrimitiveKind.Cylinder, new Vector3(streak.X, streak.Y, 4f), new Vector3(0.006f, streak.Z * 0.5f, 0.006f), StreakColor, ShaderKind.Unlit);
             line.Transform.LocalRotation = Rotations.Euler(90f, 0f, 0f);
         }
         lines.SetActive(false);

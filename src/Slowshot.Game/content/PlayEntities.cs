@@ -16,7 +16,7 @@ public static class PlayEntities
     /// <summary>Height of the line of fire above the player's position.</summary>
     public const float MuzzleHeight = 1.42f;
 
-    private static readonly Vector3 ShooterOffset = new(-0.34f, 0f, -0.95f);
+    private static readonly Vector3 ShooterOffset = new(-0.45f, 0f, -0.8f);
 
     public static void Register()
     {

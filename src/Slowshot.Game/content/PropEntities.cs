@@ -100,8 +100,7 @@ public static class PropEntities
         canvas.RenderMode = CanvasRenderMode.WorldSpace;
         canvas.WorldCamera = camera;
         var word = ScreenWidgets.Fill(face, "Word");
-        var label = ScreenWidgets.Label(word, entity.GetString("text", "OPEN"), (int)(size.Y * 70f), entity.GetColor("color", Neon));
-        label.ResizeTextForBestFit = true;
+        ScreenWidgets.Label(word, entity.GetString("text", "OPEN"), (int)(size.Y * 75f), entity.GetColor("color", Neon));
         face.AddComponent<Flicker>();
         face.Transform.SetParent(root.Transform, false);
         return root;

@@ -5,7 +5,6 @@ using Slowshot.Engine.UI;
 using Slowshot.Game.Core;
 using Slowshot.Game.Play;
 using Slowshot.Game.Ui;
-using Layers = Slowshot.Game.Core.Layers;
 
 namespace Slowshot.Game.Content;
 
@@ -29,10 +28,7 @@ public static class StageHudTemplate
 
     private static SceneObject Build()
     {
-        var root = new SceneObject("StageHud", rectTransform: true) { Layer = Layers.UI };
-        root.AddComponent<Canvas>().PlaneDistance = 5f;
-        root.AddComponent<CanvasScaler>().ReferenceResolution = new Vector2(ScreenUtil.ReferenceWidth, ScreenUtil.ReferenceHeight);
-        root.AddComponent<CanvasBehaviour>().nDepth = DrawLayer.CONTENT_UI;
+        var root = UiCanvases.Layer("StageHud", DrawLayer.CONTENT_UI);
         var top = new Vector2(0f, ScreenUtil.ReferenceHeight * 0.5f);
 
         var level = ScreenWidgets.Fill(root, "Level");

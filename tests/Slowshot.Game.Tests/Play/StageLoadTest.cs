@@ -1,17 +1,14 @@
 using System.IO;
-using System.Numerics;
 using Slowshot.Engine.Objects;
-using Slowshot.Engine.UI;
 using Slowshot.Game.Content;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
 using Slowshot.Game.Play;
 using Slowshot.Game.Ui;
-using Layers = Slowshot.Game.Core.Layers;
 
 namespace Slowshot.Game.Tests.Play;
 
-/// <summary>A running application with an interface canvas and the game's templates, ready to build shipped stage files.</summary>
+/// <summary>A running application with the game's own interface canvas and templates, ready to build shipped stage files.</summary>
 public abstract class StageLoadTest : PlayTest
 {
     public const int StageCount = 10;
@@ -22,11 +19,7 @@ public abstract class StageLoadTest : PlayTest
         EffectTemplates.Register(Context.Templates);
         PlayContent.Register(Context.Templates);
         StartApplication();
-        var canvas = new SceneObject("UI Canvas", rectTransform: true) { Layer = Layers.UI };
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<CanvasScaler>().ReferenceResolution = new Vector2(ScreenUtil.ReferenceWidth, ScreenUtil.ReferenceHeight);
-        canvas.AddComponent<GraphicRaycaster>();
-        canvas.AddComponent<CanvasBehaviour>().nDepth = DrawLayer.UI;
+        var canvas = UiCanvases.Layer("UI Canvas", DrawLayer.UI);
         ActiveScene.Add(canvas);
         PlayBehaviourBase.This!.uiCanvas = canvas.GetComponent<CanvasBehaviour>();
     }
