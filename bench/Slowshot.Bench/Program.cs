@@ -7,6 +7,8 @@ internal static class Program
 {
     private static int Main()
     {
+        // First, so that the other scenes' leftovers do not blur what a stage change keeps.
+        Console.WriteLine(StageChangeMemoryBenchmark.Row());
         var benchmarks = new List<IFrameBenchmark>
         {
             new MovingObjectsBenchmark(100),
@@ -23,7 +25,6 @@ internal static class Program
                 Console.WriteLine(FrameMeasurement.Of(benchmark).Row(benchmark.Name));
             }
         }
-        Console.WriteLine(StageChangeMemoryBenchmark.Row());
         foreach (var row in StartupBenchmark.Rows())
         {
             Console.WriteLine(row);

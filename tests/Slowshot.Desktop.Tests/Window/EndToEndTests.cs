@@ -1,0 +1,99 @@
+using System;
+using System.IO;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Slowshot.Desktop.Tests.Window;
+
+/// <summary>The game played by its own scripts, cold, with a fresh data folder each time.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class EndToEndTests : IDisposable
+{
+    private readonly string data = Path.Combine(Path.GetTempPath(), "slowshot-e2e-" + Guid.NewGuid().ToString("N"));
+
+    private static string Script(string name) => Path.Combine(AppContext.BaseDirectory, "e2e", name);
+
+    private GameProcess.Result Play(string script, string extra, bool headless)
+    {
+        Directory.CreateDirectory(data);
+        var arguments = (headless ? "--headless " : string.Empty) + "--data \"" + data + "\" --script \"" + Script(script) + "\" " + extra;
+        // Screenshots named in the scripts land in the data folder.
+        var result = GameProcess.Run(arguments, start => start.WorkingDirectory = data, timeoutSeconds: 240);
+        Assert.True(result.ExitCode == 0, "exit " + result.ExitCode + "\n" + result.Errors);
+        return result;
+    }
+
+    private int? SavedStageIndex()
+    {
+        using var document = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "prefs.json")));
+        return document.RootElement.GetProperty("ints").TryGetProperty("StageIndex", out var value) ? value.GetInt32() : null;
+    }
+
+    private int StageBuilds(string file) => Regex.Count(File.ReadAllText(Path.Combine(data, "slowshot.log")), "built from stages/" + Regex.Escape(file));
+
+    private void ClearStageOne(bool headless)
+    {
+        Play("clear-stage-1.txt", string.Empty, headless);
+        Assert.Equal(1, SavedStageIndex());
+        Assert.Equal(1, StageBuilds("02.json"));
+    }
+
+    private void FailAndRestart(bool headless)
+    {
+        Play("fail-and-restart.txt", "--stage 4", headless);
+        Assert.Equal(3, SavedStageIndex());
+        Assert.Equal(2, StageBuilds("04.json"));
+    }
+
+    private void BackKey(bool headless)
+    {
+        var result = Play("back-key.txt", string.Empty, headless);
+        Assert.Contains("Slowshot stopped after", result.Errors, StringComparison.Ordinal);
+        Assert.Equal(1, StageBuilds("01.json"));
+        Assert.True(SavedStageIndex() is null or 0);
+    }
+
+    [Fact]
+    public void Clearing_stage_one_headless_goes_on_to_stage_two_and_saves_it() => ClearStageOne(headless: true);
+
+    [Fact]
+    public void Failing_stage_four_headless_and_restarting_brings_the_same_stage_back() => FailAndRestart(headless: true);
+
+    [Fact]
+    public void The_back_key_headless_leaves_the_game_running() => BackKey(headless: true);
+
+    [WindowFact]
+    public void Clearing_stage_one_in_the_window_goes_on_to_stage_two()
+    {
+        ClearStageOne(headless: false);
+        Assert.True(File.Exists(Path.Combine(data, "shots", "clear.png")));
+    }
+
+    [WindowFact]
+    public void Failing_stage_four_in_the_window_and_restarting_brings_it_back()
+    {
+        FailAndRestart(headless: false);
+        Assert.True(File.Exists(Path.Combine(data, "shots", "failed.png")));
+    }
+
+    [WindowFact]
+    public void The_back_key_in_the_window_leaves_the_game_running() => BackKey(headless: false);
+
+    public void Dispose()
+    {
+        var keep = Environment.GetEnvironmentVariable("SLOWSHOT_TEST_SHOTS");
+        var shots = Path.Combine(data, "shots");
+        if (!string.IsNullOrEmpty(keep) && Directory.Exists(shots))
+        {
+            Directory.CreateDirectory(keep);
+            foreach (var png in Directory.GetFiles(shots, "*.png"))
+            {
+                File.Copy(png, Path.Combine(keep, Path.GetFileName(png)), true);
+            }
+        }
+        if (Directory.Exists(data))
+        {
+            Directory.Delete(data, true);
+        }
+    }
+}
