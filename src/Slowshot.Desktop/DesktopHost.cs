@@ -21,7 +21,8 @@ namespace Slowshot.Desktop;
 /// </summary>
 internal sealed class DesktopHost : IHost, IDisposable
 {
-    private const double FirstFrameSeconds = 1.0 / 60.0;
+    /// <summary>The frame time of the first frame and of scripted runs: one frame at the game's 60 per second.</summary>
+    private const double FixedFrameSeconds = 1.0 / 60.0;
 
     private readonly ScriptedInput scripted = new();
     private RenderTexture2D target;
@@ -107,10 +108,11 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public double NextFrameSeconds()
     {
-        if (firstFrame)
+        // A script counts frames, so it gets the same game time per frame however fast the machine is.
+        if (firstFrame || scripted.Active)
         {
             firstFrame = false;
-            return FirstFrameSeconds;
+            return FixedFrameSeconds;
         }
         return Raylib.GetFrameTime();
     }
