@@ -25,7 +25,7 @@ public sealed class CampaignTests : GameTest
         {
             number++;
             var waits = (int[])row[1];
-            var route = Route((float[])row[2]);
+            var route = ShippedStageTests.Route((float[])row[2]);
             Assert.Equal(number - 1, GameBehaviour.stageIndex);
             var cleared = false;
             for (var attempt = 0; attempt < waits.Length && !cleared; attempt++)
@@ -41,16 +41,6 @@ public sealed class CampaignTests : GameTest
             Press<ButtonNextStage>();
         }
         Assert.Equal(plans.Count, Context.Preferences.GetInt(GameBehaviour.StageIndexKey));
-    }
-
-    private static Vector3[] Route(float[] values)
-    {
-        var points = new Vector3[values.Length / 3];
-        for (var i = 0; i < points.Length; i++)
-        {
-            points[i] = new Vector3(values[3 * i], values[3 * i + 1], values[3 * i + 2]);
-        }
-        return points;
     }
 
     /// <summary>Taps the result view's button where it is drawn, then lets the stage change run.</summary>

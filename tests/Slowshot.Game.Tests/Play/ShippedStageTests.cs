@@ -58,11 +58,7 @@ public sealed class ShippedStageTests : StageLoadTest
     [MemberData(nameof(Plans))]
     public void The_steering_bot_clears_the_stage(int number, int[] waits, float[] route)
     {
-        var points = new Vector3[route.Length / 3];
-        for (var i = 0; i < points.Length; i++)
-        {
-            points[i] = new Vector3(route[3 * i], route[3 * i + 1], route[3 * i + 2]);
-        }
+        var points = Route(route);
         var cleared = false;
         for (var i = 0; i < waits.Length && !cleared; i++)
         {
@@ -78,5 +74,16 @@ public sealed class ShippedStageTests : StageLoadTest
 
         Assert.True(cleared, "stage " + number + " was not cleared");
         Assert.Equal(0, TargetBehaviour.GetLifeTargets());
+    }
+
+    /// <summary>A plan's route as points: its numbers taken three at a time.</summary>
+    internal static Vector3[] Route(float[] values)
+    {
+        var points = new Vector3[values.Length / 3];
+        for (var i = 0; i < points.Length; i++)
+        {
+            points[i] = new Vector3(values[3 * i], values[3 * i + 1], values[3 * i + 2]);
+        }
+        return points;
     }
 }
