@@ -156,7 +156,8 @@ internal sealed class DesktopHost : IHost, IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
-        var destination = new Rectangle(letterbox.X / FramebufferScale().X, letterbox.Y / FramebufferScale().Y, letterbox.Width / FramebufferScale().X, letterbox.Height / FramebufferScale().Y);
+        var scale = FramebufferScale();
+        var destination = new Rectangle(letterbox.X / scale.X, letterbox.Y / scale.Y, letterbox.Width / scale.X, letterbox.Height / scale.Y);
         Raylib.DrawTexturePro(target.Texture, source, destination, Vector2.Zero, 0f, Color.White);
         if (screenshotPath is not null)
         {

@@ -38,7 +38,7 @@ internal static class TapLocator
         }
         if (node.Name == name && node.Transform is RectTransform rect && node.GetComponentInParent<Canvas>() is { } canvas)
         {
-            var corners = new Vector3[4];
+            Span<Vector3> corners = stackalloc Vector3[4];
             rect.GetWorldCorners(corners);
             return CanvasSpace.WorldToScreen(canvas, (corners[0] + corners[2]) * 0.5f);
         }

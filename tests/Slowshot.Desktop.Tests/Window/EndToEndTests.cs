@@ -81,16 +81,7 @@ public sealed class EndToEndTests : IDisposable
 
     public void Dispose()
     {
-        var keep = Environment.GetEnvironmentVariable("SLOWSHOT_TEST_SHOTS");
-        var shots = Path.Combine(data, "shots");
-        if (!string.IsNullOrEmpty(keep) && Directory.Exists(shots))
-        {
-            Directory.CreateDirectory(keep);
-            foreach (var png in Directory.GetFiles(shots, "*.png"))
-            {
-                File.Copy(png, Path.Combine(keep, Path.GetFileName(png)), true);
-            }
-        }
+        KeptPictures.CopyFrom(Path.Combine(data, "shots"));
         if (Directory.Exists(data))
         {
             Directory.Delete(data, true);

@@ -64,16 +64,7 @@ public sealed class WindowSession : IDisposable
     {
         Context.Release();
         host.Dispose();
-        // Set SLOWSHOT_TEST_SHOTS to a folder to keep the pictures for a look by eye.
-        var keep = Environment.GetEnvironmentVariable("SLOWSHOT_TEST_SHOTS");
-        if (!string.IsNullOrEmpty(keep))
-        {
-            Directory.CreateDirectory(keep);
-            foreach (var png in Directory.GetFiles(folder, "*.png"))
-            {
-                File.Copy(png, Path.Combine(keep, Path.GetFileName(png)), true);
-            }
-        }
+        KeptPictures.CopyFrom(folder);
         Directory.Delete(folder, true);
     }
 }
