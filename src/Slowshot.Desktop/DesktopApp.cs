@@ -88,7 +88,7 @@ internal sealed class DesktopApp
         if (options.ScreenshotPath is not null)
         {
             host.RequestScreenshot(options.ScreenshotPath, log);
-            host.Present(context);
+            host.Redraw(context);
         }
         context.DisposeSystems();
         return code;
