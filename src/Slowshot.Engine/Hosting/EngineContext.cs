@@ -18,6 +18,7 @@ public sealed class EngineContext
     private static EngineContext? current;
 
     private readonly List<EngineSystem> systems = new(8);
+    private readonly Dictionary<Type, object> attached = new(4);
     private EngineSystem[] orderedSystems = [];
 
     public EngineContext(IHost host, EngineSettings settings)
@@ -77,6 +78,20 @@ public sealed class EngineContext
         {
             current = null;
         }
+    }
+
+    /// <summary>
+    /// State that a layer above the engine keeps per engine rather than per process, made on first use: a
+    /// new engine starts with none, so nothing leaks from one run (or test) into the next.
+    /// </summary>
+    public T Attached<T>() where T : class, new()
+    {
+        if (!attached.TryGetValue(typeof(T), out var found))
+        {
+            found = new T();
+            attached.Add(typeof(T), found);
+        }
+        return (T)found;
     }
 
     public void AddSystem(EngineSystem system)
