@@ -11,31 +11,25 @@ namespace Slowshot.Game.Library.Kit;
 /// </summary>
 public static class TimeExtensions
 {
-    public static WaitSeconds ScaledWait(float seconds)
-    {
-        var table = SessionState<WaitTables>.Value.TimeInterval;
-        if (!table.TryGetValue(seconds, out var wait))
-        {
-            wait = new WaitSeconds(seconds);
-            table.Add(seconds, wait);
-        }
-        return wait;
-    }
+    public static WaitSeconds ScaledWait(float seconds) =>
+        Cached(SessionState<WaitTables>.Value.TimeInterval, seconds, static s => new WaitSeconds(s));
 
-    public static WaitRealSeconds RealtimeWait(float seconds)
-    {
-        var table = SessionState<WaitTables>.Value.RealTimeInterval;
-        if (!table.TryGetValue(seconds, out var wait))
-        {
-            wait = new WaitRealSeconds(seconds);
-            table.Add(seconds, wait);
-        }
-        return wait;
-    }
+    public static WaitRealSeconds RealtimeWait(float seconds) =>
+        Cached(SessionState<WaitTables>.Value.RealTimeInterval, seconds, static s => new WaitRealSeconds(s));
 
     public static Wait EndOfFrameWait => Wait.EndOfFrame;
 
     public static Wait FixedStepWait => Wait.FixedStep;
+
+    private static T Cached<T>(Dictionary<float, T> table, float seconds, Func<float, T> make)
+    {
+        if (!table.TryGetValue(seconds, out var wait))
+        {
+            wait = make(seconds);
+            table.Add(seconds, wait);
+        }
+        return wait;
+    }
 
     /// <summary>
     /// Exact float keys. Every NaN is one key, so NaN durations share one entry instead of adding a new one

@@ -55,8 +55,8 @@ public static class UiRectExtensions
     /// <summary>Sets both anchors from the two enums, and with <paramref name="withPivot"/> the pivot between them; a stretched axis gets zero insets.</summary>
     public static void SetAnchor(this RectTransform rt, HorizontalAnchor horizontalAnchor, VerticalAnchor verticalAnchor, bool withPivot = false)
     {
-        var min = new Vector2(MinOf(horizontalAnchor), MinOf(verticalAnchor));
-        var max = new Vector2(MaxOf(horizontalAnchor), MaxOf(verticalAnchor));
+        var min = new Vector2(MinOf((int)horizontalAnchor), MinOf((int)verticalAnchor));
+        var max = new Vector2(MaxOf((int)horizontalAnchor), MaxOf((int)verticalAnchor));
         rt.AnchorMin = min;
         rt.AnchorMax = max;
         if (withPivot)
@@ -73,31 +73,18 @@ public static class UiRectExtensions
         }
     }
 
-    private static float MinOf(HorizontalAnchor anchor) => anchor switch
+    // Both enums run 0 = low edge, 1 = middle, 2 = high edge, 3 = stretch; anything else is the low edge.
+    private static float MinOf(int anchor) => anchor switch
     {
-        HorizontalAnchor.Middle => 0.5f,
-        HorizontalAnchor.Right => 1f,
+        1 => 0.5f,
+        2 => 1f,
         _ => 0f,
     };
 
-    private static float MaxOf(HorizontalAnchor anchor) => anchor switch
+    private static float MaxOf(int anchor) => anchor switch
     {
-        HorizontalAnchor.Middle => 0.5f,
-        HorizontalAnchor.Right or HorizontalAnchor.Stretch => 1f,
-        _ => 0f,
-    };
-
-    private static float MinOf(VerticalAnchor anchor) => anchor switch
-    {
-        VerticalAnchor.Middle => 0.5f,
-        VerticalAnchor.Top => 1f,
-        _ => 0f,
-    };
-
-    private static float MaxOf(VerticalAnchor anchor) => anchor switch
-    {
-        VerticalAnchor.Middle => 0.5f,
-        VerticalAnchor.Top or VerticalAnchor.Stretch => 1f,
+        1 => 0.5f,
+        2 or 3 => 1f,
         _ => 0f,
     };
 }

@@ -71,26 +71,22 @@ public sealed class UiRectExtensionsTests : GameTest
         Assert.Equal(min, rt.AnchorMin);
         Assert.Equal(max, rt.AnchorMax);
         Assert.Equal((min + max) / 2f, rt.Pivot);
-        // A stretched axis has zero insets; any other keeps its position and size.
-        if (h == HorizontalAnchor.Stretch)
+        AssertAxis(h == HorizontalAnchor.Stretch, rt.OffsetMin.X, rt.OffsetMax.X, position.X, rt.AnchoredPosition.X, size.X, rt.SizeDelta.X);
+        AssertAxis(v == VerticalAnchor.Stretch, rt.OffsetMin.Y, rt.OffsetMax.Y, position.Y, rt.AnchoredPosition.Y, size.Y, rt.SizeDelta.Y);
+    }
+
+    // A stretched axis has zero insets; any other keeps its position and size.
+    private static void AssertAxis(bool stretched, float offsetMin, float offsetMax, float oldPosition, float position, float oldSize, float size)
+    {
+        if (stretched)
         {
-            Assert.Equal(0f, rt.OffsetMin.X, 4);
-            Assert.Equal(0f, rt.OffsetMax.X, 4);
+            Assert.Equal(0f, offsetMin, 4);
+            Assert.Equal(0f, offsetMax, 4);
         }
         else
         {
-            Assert.Equal(position.X, rt.AnchoredPosition.X);
-            Assert.Equal(size.X, rt.SizeDelta.X);
-        }
-        if (v == VerticalAnchor.Stretch)
-        {
-            Assert.Equal(0f, rt.OffsetMin.Y, 4);
-            Assert.Equal(0f, rt.OffsetMax.Y, 4);
-        }
-        else
-        {
-            Assert.Equal(position.Y, rt.AnchoredPosition.Y);
-            Assert.Equal(size.Y, rt.SizeDelta.Y);
+            Assert.Equal(oldPosition, position);
+            Assert.Equal(oldSize, size);
         }
     }
 
