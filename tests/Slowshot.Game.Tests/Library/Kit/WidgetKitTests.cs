@@ -6,7 +6,7 @@ using Slowshot.Game.Library.Kit;
 using Slowshot.Game.Tests.Ui;
 using Xunit;
 
-namespace Slowshot.Game.Tests.Library;
+namespace Slowshot.Game.Tests.Library.Kit;
 
 public sealed class WidgetKitTests : UiGameTest
 {
