@@ -33,6 +33,8 @@ public sealed class UiSystem : EngineSystem
 
     internal EngineContext Context => context;
 
+    protected internal override int Order => SystemOrder.UiLayout;
+
     /// <summary>The registered canvases, in draw order after the last sort.</summary>
     internal List<Canvas> Canvases => canvases;
 
