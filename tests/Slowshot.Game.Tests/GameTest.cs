@@ -109,7 +109,6 @@ public abstract class GameTest : IDisposable
         ViewFailed.instance = null;
         ViewTabToStart.instance = null;
         TabToStartBehaviour.instance = null;
-        CanvasBehaviour.GetList().Clear();
         SceneTransition.Current = null;
         LogoScreen.Instance = null;
         LogoScreen.ClearListeners();

@@ -56,6 +56,9 @@ internal sealed class FontSet : IFontMetrics, IDisposable
         return Regular.AdvanceOf(Regular.Require(glyph)) * size / Regular.BaseSize;
     }
 
+    /// <summary>Moves whenever either face's atlas is made again.</summary>
+    public long AtlasVersion => ReferenceEquals(Bold, Regular) ? Regular.Version : (long)Regular.Version + Bold.Version;
+
     public float LineHeight(float size) => size * metrics.LineHeight;
 
     public float Ascent(float size) => size * metrics.Ascent;
@@ -93,6 +96,31 @@ internal sealed class FontSet : IFontMetrics, IDisposable
         }
         Regular.Rebuild();
         Bold.Rebuild();
+    }
+
+    /// <summary>Bakes the glyphs now, so that their places can be asked for at once.</summary>
+    public void RequestGlyphs(string glyphs, float size, FontStyle style)
+    {
+        var face = FaceOf(style);
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            face.Require(glyphs[i]);
+        }
+        face.Rebuild();
+    }
+
+    /// <summary>The glyph's rectangle in its face's atlas, in texture coordinates as OpenGL reads them (rows from the top).</summary>
+    public bool TryGetGlyphUv(char glyph, float size, FontStyle style, out Rect uv)
+    {
+        var face = FaceOf(style);
+        if (!face.TryPlace(glyph, out var source))
+        {
+            uv = default;
+            return false;
+        }
+        var atlas = face.Texture;
+        uv = new Rect(source.X / atlas.Width, source.Y / atlas.Height, source.Width / atlas.Width, source.Height / atlas.Height);
+        return true;
     }
 
     public GlyphAtlas FaceOf(FontStyle style) => style is FontStyle.Bold or FontStyle.BoldAndItalic ? Bold : Regular;

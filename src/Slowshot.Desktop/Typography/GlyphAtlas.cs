@@ -60,11 +60,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         {
             return Raylib.GetGlyphIndex(builtIn, codepoint);
         }
-        if (codepoint < asciiIndex.Length && asciiIndex[codepoint] >= 0)
-        {
-            return asciiIndex[codepoint];
-        }
-        if (codepoint >= asciiIndex.Length && indexOf.TryGetValue(codepoint, out var known))
+        var known = Find(codepoint);
+        if (known >= 0)
         {
             return known;
         }
@@ -91,6 +88,19 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     {
         var info = file is null ? builtIn.Glyphs[index] : glyphs[index];
         return (SourceOf(index), info.OffsetX, info.OffsetY);
+    }
+
+    /// <summary>Where an already baked glyph lies in the texture; false when it has not been baked.</summary>
+    public bool TryPlace(int codepoint, out Rectangle source)
+    {
+        var index = file is null ? Raylib.GetGlyphIndex(builtIn, codepoint) : Find(codepoint);
+        if (index < 0 || (file is not null && index >= baked) || (file is null && builtIn.Glyphs[index].Value != codepoint))
+        {
+            source = default;
+            return false;
+        }
+        source = SourceOf(index);
+        return true;
     }
 
     /// <summary>Makes the texture again if glyphs were added since it was made.</summary>
@@ -121,6 +131,15 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         recs = placed;
         baked = count;
         Version++;
+    }
+
+    private int Find(int codepoint)
+    {
+        if (codepoint < asciiIndex.Length)
+        {
+            return asciiIndex[codepoint];
+        }
+        return indexOf.TryGetValue(codepoint, out var index) ? index : -1;
     }
 
     private Rectangle SourceOf(int index) => file is null ? builtIn.Recs[index] : index < baked ? recs[index] : default;

@@ -17,7 +17,9 @@ public sealed class EngineContext
     [ThreadStatic]
     private static EngineContext? current;
 
-    private readonly List<EngineSystem> systems = new(4);
+    private readonly List<EngineSystem> systems = new(8);
+    private readonly Dictionary<Type, object> attached = new(4);
+    private EngineSystem[] orderedSystems = [];
 
     public EngineContext(IHost host, EngineSettings settings)
     {
@@ -61,7 +63,11 @@ public sealed class EngineContext
 
     internal LifecycleRunner Lifecycle { get; }
 
-    internal IReadOnlyList<EngineSystem> Systems => systems;
+    /// <summary>
+    /// The systems in their declared order. A system added during a phase joins from the next phase on,
+    /// because each phase walks the array it started with.
+    /// </summary>
+    internal EngineSystem[] Systems => orderedSystems;
 
     public void MakeCurrent() => current = this;
 
@@ -74,7 +80,30 @@ public sealed class EngineContext
         }
     }
 
-    public void AddSystem(EngineSystem system) => systems.Add(system);
+    /// <summary>
+    /// State that a layer above the engine keeps per engine rather than per process, made on first use: a
+    /// new engine starts with none, so nothing leaks from one run (or test) into the next.
+    /// </summary>
+    public T Attached<T>() where T : class, new()
+    {
+        if (!attached.TryGetValue(typeof(T), out var found))
+        {
+            found = new T();
+            attached.Add(typeof(T), found);
+        }
+        return (T)found;
+    }
+
+    public void AddSystem(EngineSystem system)
+    {
+        var index = systems.Count;
+        while (index > 0 && systems[index - 1].Order > system.Order)
+        {
+            index--;
+        }
+        systems.Insert(index, system);
+        orderedSystems = systems.ToArray();
+    }
 
     public T? GetSystem<T>() where T : EngineSystem
     {

@@ -11,7 +11,7 @@ public class StageBehaviourBase : FrameworkBehaviour
     private bool cleared;
 
     /// <summary>The stage controller now alive.</summary>
-    public static StageBehaviour? instance { get; internal set; }
+    public static StageBehaviour? instance { get => SessionSlot<StageBehaviour>.Value; internal set => SessionSlot<StageBehaviour>.Value = value; }
 
     public static StageBehaviour? Get() => instance;
 

@@ -19,7 +19,6 @@ public class CanvasBehaviour : UiRectBehaviour
     private const float NearClip = -10f;
     private const float FarClip = 10f;
 
-    private static readonly List<CanvasBehaviour> canvases = new(8);
 
     /// <summary>The canvas's drawing layer.</summary>
     public DrawLayer nDepth;
@@ -34,7 +33,7 @@ public class CanvasBehaviour : UiRectBehaviour
     private bool registered;
 
     /// <summary>Every live canvas, in creation order.</summary>
-    public static List<CanvasBehaviour> GetList() => canvases;
+    public static List<CanvasBehaviour> GetList() => SessionState<List<CanvasBehaviour>>.Value;
 
     /// <summary>
     /// The topmost widget under a screen point on the first registered canvas that has one there,
@@ -44,6 +43,7 @@ public class CanvasBehaviour : UiRectBehaviour
     {
         var hits = new List<RaycastResult>(4);
         var eventData = new PointerEventData { Position = screenPoint };
+        var canvases = GetList();
         for (var i = 0; i < canvases.Count; i++)
         {
             var caster = canvases[i].raycaster;
@@ -111,10 +111,10 @@ public class CanvasBehaviour : UiRectBehaviour
         }
         safeArea = Host.GetComponentInChildren<SafeAreaBehaviour>() ?? AddChild("SafeArea", true).AddComponent<SafeAreaBehaviour>();
         FitSafeArea(safeArea.Transform());
-        canvases.Add(this);
+        GetList().Add(this);
     }
 
-    protected override void OnDestroy() => canvases.Remove(this);
+    protected override void OnDestroy() => GetList().Remove(this);
 
     /// <summary>The camera of the subtree gets the wrapper; without one, a child camera that draws over what is below.</summary>
     private CameraBehaviour AddCamera()

@@ -14,7 +14,6 @@ internal static class PlayState
         TargetBehaviour.targets.Clear();
         TargetCounter.instance = null;
         InterfaceEventListener.instance = null;
-        StageBehaviourBase.instance = null;
         BulletController.instance = null;
         GameCamera.instance = null;
         TargetCast.instance = null;
