@@ -35,8 +35,28 @@ internal sealed class PrimitiveMeshes : IDisposable
     /// <summary>Whether the shape has a coarse level worth choosing.</summary>
     public static bool IsRound(PrimitiveKind kind) => kind is PrimitiveKind.Sphere or PrimitiveKind.Cylinder or PrimitiveKind.Capsule;
 
+    /// <summary>
+    /// Whether a shape is drawn coarse: it is round and its radius on screen is under
+    /// <see cref="CoarseBelowPixels"/>. <paramref name="pixelsPerUnit"/> is the camera's pixels per world
+    /// unit at unit depth (at any depth for an orthographic camera, which passes a zero forward).
+    /// </summary>
+    public static bool IsCoarse(PrimitiveKind kind, in Matrix4x4 localToWorld, Vector3 cameraPosition, Vector3 cameraForward, float pixelsPerUnit)
+    {
+        if (!IsRound(kind))
+        {
+            return false;
+        }
+        var depth = cameraForward == Vector3.Zero ? 1f : Vector3.Dot(localToWorld.Translation - cameraPosition, cameraForward);
+        return depth > 0f && WorldRadius(kind, localToWorld) * pixelsPerUnit / depth < CoarseBelowPixels;
+    }
+
+    /// <summary>Pixels per world unit at unit depth for a camera drawing <paramref name="height"/> pixels high.</summary>
+    public static float PixelsPerUnit(Slowshot.Engine.Rendering.Camera camera, int height) => camera.Orthographic
+        ? height * 0.5f / camera.OrthographicSize
+        : height * 0.5f / MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+
     /// <summary>The largest radius of the shape's cross-section in world units, for choosing its detail.</summary>
-    public static float WorldRadius(PrimitiveKind kind, in Matrix4x4 localToWorld)
+    private static float WorldRadius(PrimitiveKind kind, in Matrix4x4 localToWorld)
     {
         var across = MathF.Max(new Vector3(localToWorld.M11, localToWorld.M12, localToWorld.M13).Length(), new Vector3(localToWorld.M31, localToWorld.M32, localToWorld.M33).Length());
         if (kind == PrimitiveKind.Sphere)

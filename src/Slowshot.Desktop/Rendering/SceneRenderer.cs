@@ -127,10 +127,8 @@ internal sealed class SceneRenderer : IDisposable
             Projection = camera.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective,
         };
         var began = false;
-        // Pixels per world unit at unit depth, for choosing the level of detail.
-        var pixelsPerUnit = camera.Orthographic
-            ? height * 0.5f / camera.OrthographicSize
-            : height * 0.5f / MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        var pixelsPerUnit = PrimitiveMeshes.PixelsPerUnit(camera, height);
+        var depthAxis = camera.Orthographic ? Vector3.Zero : forward;
 
         var renderers = registry.Renderers;
         for (var i = 0; i < renderers.Count; i++)
@@ -156,12 +154,7 @@ internal sealed class SceneRenderer : IDisposable
             }
             else
             {
-                var coarse = false;
-                if (PrimitiveMeshes.IsRound(mesh.Kind))
-                {
-                    var depth = camera.Orthographic ? 1f : Vector3.Dot(localToWorld.Translation - position, forward);
-                    coarse = depth > 0f && PrimitiveMeshes.WorldRadius(mesh.Kind, localToWorld) * pixelsPerUnit / depth < PrimitiveMeshes.CoarseBelowPixels;
-                }
+                var coarse = PrimitiveMeshes.IsCoarse(mesh.Kind, localToWorld, position, depthAxis, pixelsPerUnit);
                 gpu = primitives.For(mesh.Kind, coarse, localToWorld, out model);
                 closed = PrimitiveMeshes.IsClosed(mesh.Kind);
             }
