@@ -284,6 +284,11 @@ internal sealed class DesktopHost : IHost, IDisposable
         fonts.Dispose();
         textures.Dispose();
         shaders.Dispose();
+        if (Raylib.IsWindowFullscreen())
+        {
+            // Gives the monitor its own mode back, and clears the flag that a later window in this process would inherit.
+            Raylib.ToggleFullscreen();
+        }
         Raylib.CloseWindow();
     }
 
