@@ -11,6 +11,8 @@ internal sealed class AnimationSystem : EngineSystem
     private readonly List<ParticleEmitter> emitters = new(16);
     public static AnimationSystem Current => EngineContext.Current.GetOrAddSystem<AnimationSystem>();
 
+    protected internal override int Order => SystemOrder.Animation;
+
     public void Add(Animator animator) => animators.Add(animator);
 
     public void Remove(Animator animator) => animators.Remove(animator);

@@ -17,8 +17,9 @@ public sealed class EngineContext
     [ThreadStatic]
     private static EngineContext? current;
 
-    private readonly List<EngineSystem> systems = new(4);
+    private readonly List<EngineSystem> systems = new(8);
     private readonly Dictionary<Type, object> attached = new(4);
+    private EngineSystem[] orderedSystems = [];
 
     public EngineContext(IHost host, EngineSettings settings)
     {
@@ -62,7 +63,11 @@ public sealed class EngineContext
 
     internal LifecycleRunner Lifecycle { get; }
 
-    internal IReadOnlyList<EngineSystem> Systems => systems;
+    /// <summary>
+    /// The systems in their declared order. A system added during a phase joins from the next phase on,
+    /// because each phase walks the array it started with.
+    /// </summary>
+    internal EngineSystem[] Systems => orderedSystems;
 
     public void MakeCurrent() => current = this;
 
@@ -89,7 +94,16 @@ public sealed class EngineContext
         return (T)found;
     }
 
-    public void AddSystem(EngineSystem system) => systems.Add(system);
+    public void AddSystem(EngineSystem system)
+    {
+        var index = systems.Count;
+        while (index > 0 && systems[index - 1].Order > system.Order)
+        {
+            index--;
+        }
+        systems.Insert(index, system);
+        orderedSystems = systems.ToArray();
+    }
 
     public T? GetSystem<T>() where T : EngineSystem
     {

@@ -22,7 +22,6 @@ public sealed class FrameLoop
         context.MakeCurrent();
         var clock = context.Clock;
         var lifecycle = context.Lifecycle;
-        var systems = context.Systems;
 
         context.Input.BeginFrame();
         context.Host.PollInput(context.Input);
@@ -30,13 +29,15 @@ public sealed class FrameLoop
 
         RunFixedSteps();
 
-        for (var i = 0; i < systems.Count; i++)
+        var systems = context.Systems;
+        for (var i = 0; i < systems.Length; i++)
         {
             systems[i].OnBeforeUpdate();
         }
         lifecycle.RunUpdate();
         context.Routines.ResumeFrame();
-        for (var i = 0; i < systems.Count; i++)
+        systems = context.Systems;
+        for (var i = 0; i < systems.Length; i++)
         {
             systems[i].OnBeforeLateUpdate();
         }
@@ -47,7 +48,8 @@ public sealed class FrameLoop
         lifecycle.RunPostRender();
         context.Routines.ResumeEndOfFrame();
         lifecycle.FlushDestroys();
-        for (var i = 0; i < systems.Count; i++)
+        systems = context.Systems;
+        for (var i = 0; i < systems.Length; i++)
         {
             systems[i].OnFrameEnd();
         }
@@ -58,7 +60,6 @@ public sealed class FrameLoop
     private void RunFixedSteps()
     {
         var clock = context.Clock;
-        var systems = context.Systems;
         var steps = 0;
         while (clock.FixedAccumulator >= clock.FixedDeltaTime && clock.FixedDeltaTime > 0f)
         {
@@ -72,7 +73,8 @@ public sealed class FrameLoop
             clock.AdvanceFixed();
             clock.InFixedStep = true;
             context.Lifecycle.RunFixedUpdate();
-            for (var i = 0; i < systems.Count; i++)
+            var systems = context.Systems;
+            for (var i = 0; i < systems.Length; i++)
             {
                 systems[i].OnFixedStep(clock.FixedDeltaTime);
             }

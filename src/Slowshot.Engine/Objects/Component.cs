@@ -116,8 +116,11 @@ public abstract class Component : EngineObject
     {
     }
 
-    /// <summary>Starts a routine on this component; its first step runs before this returns. Null when it finished in that step or could not start.</summary>
+    /// <summary>Starts a routine on this component; its first step runs before this returns. Null when it could not start.</summary>
     public Routine? StartRoutine(IEnumerator routine) => EngineContext.Current.Routines.Start(this, routine);
+
+    /// <summary>Starts a routine on this component, stored in <paramref name="slot"/> before its first step runs.</summary>
+    public Routine? StartRoutine(IEnumerator routine, ref Routine? slot) => EngineContext.Current.Routines.Start(this, routine, ref slot);
 
     public void StopRoutine(Routine? routine) => EngineContext.Current.Routines.Stop(routine);
 

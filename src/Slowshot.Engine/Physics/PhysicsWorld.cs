@@ -33,6 +33,8 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
 
     ~PhysicsWorld() => world.Dispose();
 
+    protected internal override int Order => SystemOrder.Physics;
+
     /// <summary>The physics world of <paramref name="context"/>, made on first use.</summary>
     public static PhysicsWorld Of(EngineContext context)
     {

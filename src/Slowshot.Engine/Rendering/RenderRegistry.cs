@@ -23,6 +23,8 @@ public sealed class RenderRegistry : EngineSystem
 
     public static RenderRegistry Current => Of(EngineContext.Current);
 
+    protected internal override int Order => SystemOrder.Rendering;
+
     /// <summary>Enabled cameras by rising depth; cameras of equal depth keep the order they were enabled in.</summary>
     public IReadOnlyList<Camera> Cameras
     {

@@ -13,6 +13,8 @@ public sealed class AssetRegistry<T> : EngineSystem where T : class
     private readonly Dictionary<string, T> assets = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Func<T>> builders = new(StringComparer.Ordinal);
 
+    protected internal override int Order => SystemOrder.Assets;
+
     public void Register(string path, T asset)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);

@@ -35,21 +35,35 @@ public sealed class RoutineRunner
         }
     }
 
-    /// <summary>Starts a routine and runs its first step now. Null, with an error logged, when the host is not active.</summary>
+    /// <summary>Starts a routine and runs its first step now. Null, with a warning logged, when the host is not active.</summary>
     public Routine? Start(Component host, IEnumerator? body)
+    {
+        Routine? slot = null;
+        return Start(host, body, ref slot);
+    }
+
+    /// <summary>
+    /// Starts a routine like <see cref="Start(Component, IEnumerator?)"/>, storing it in <paramref name="slot"/>
+    /// before its first step runs: a step that restarts or stops through the same slot then sees the live routine,
+    /// and what it leaves in the slot stays there. The slot is cleared when the routine cannot start.
+    /// </summary>
+    public Routine? Start(Component host, IEnumerator? body, ref Routine? slot)
     {
         if (body is null)
         {
+            slot = null;
             return null;
         }
         if (!host.IsAlive() || !host.Host.ActiveInHierarchy)
         {
-            context.Log.Error("A routine cannot start on " + host.GetType().Name + ": its object is not active.");
+            context.Log.Warning("A routine cannot start on " + host.GetType().Name + ": its object is not active.");
+            slot = null;
             return null;
         }
         var routine = new Routine(host, body);
         running.Add(routine);
         host.runningRoutines++;
+        slot = routine;
         Step(routine);
         return routine;
     }

@@ -155,12 +155,88 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void Starting_on_an_inactive_object_answers_null_and_logs()
+    public void Starting_on_an_inactive_object_answers_null_and_warns()
     {
         var host = NewHost();
         host.Host.SetActive(false);
-        Assert.Null(host.StartRoutine(Yielding(null)));
+        Routine? slot = host.StartRoutine(Yielding(null));
+        Assert.Null(host.StartRoutine(Yielding(null), ref slot));
+        Assert.Null(slot);
         Assert.Empty(steps);
-        Assert.Equal(1, Host.LogLines.Count(LogLevel.Error));
+        Assert.Equal(2, Host.LogLines.Count(LogLevel.Warning));
+        Assert.Equal(0, Host.LogLines.Count(LogLevel.Error));
+    }
+
+    [Fact]
+    public void Disabling_the_component_keeps_its_routines_running()
+    {
+        var host = NewHost();
+        var routine = host.StartRoutine(Yielding(null));
+        host.Enabled = false;
+        Host.RunFrame();
+        Assert.False(routine!.IsRunning);
+        Assert.Equal(new[] { "first", "resumed" }, steps);
+    }
+
+    [Fact]
+    public void A_routine_that_deactivates_its_own_object_finishes_the_step_and_stops()
+    {
+        var host = NewHost();
+        IEnumerator HidesItself()
+        {
+            host.Host.SetActive(false);
+            steps.Add("after hiding");
+            yield return null;
+            steps.Add("resumed");
+        }
+        var routine = host.StartRoutine(HidesItself());
+        Assert.False(routine!.IsRunning);
+        host.Host.SetActive(true);
+        Host.RunFrames(3);
+        Assert.Equal(new[] { "after hiding" }, steps);
+    }
+
+    [Fact]
+    public void A_routine_stopped_inside_its_own_step_ends_the_step_and_never_resumes()
+    {
+        var host = NewHost();
+        Routine? self = null;
+        IEnumerator StopsItself()
+        {
+            yield return null;
+            host.StopRoutine(self);
+            steps.Add("after stopping");
+            yield return null;
+            steps.Add("resumed");
+        }
+        self = host.StartRoutine(StopsItself());
+        Host.RunFrames(4);
+        Assert.Equal(new[] { "after stopping" }, steps);
+        Assert.Equal(0, Context.Routines.RunningCount);
+    }
+
+    [Fact]
+    public void A_slot_holds_the_routine_before_its_first_step_and_keeps_what_that_step_leaves()
+    {
+        var host = NewHost();
+        Routine? slot = null;
+        Routine? seenInFirstStep = null;
+        var restarts = 0;
+        IEnumerator Restarting()
+        {
+            seenInFirstStep ??= slot;
+            if (restarts++ == 0)
+            {
+                host.StopRoutine(slot);
+                host.StartRoutine(Yielding(null), ref slot);
+            }
+            yield return null;
+        }
+        var first = host.StartRoutine(Restarting(), ref slot);
+        Assert.Same(first, seenInFirstStep);
+        Assert.False(first!.IsRunning);
+        Assert.NotSame(first, slot);
+        Assert.True(slot!.IsRunning);
+        Assert.Equal(new[] { "first" }, steps);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Slowshot.Engine.Animation;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.UI;
 
@@ -76,6 +77,34 @@ public sealed class GridLayoutTests : UiTest
         var canvasCentre = new Vector2(512f, 1024f);
         var gridTopLeft = canvasCentre + new Vector2(-175f, 150f);
         Near(gridTopLeft + new Vector2(164f - 50f, -31f + 40f + 25f), DrawnQuad(image).ScreenTopLeft);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_layout_pass_runs_after_the_animators_whichever_was_used_first(bool animationFirst)
+    {
+        if (animationFirst)
+        {
+            Spawn("Idle").AddComponent<ClipPlayer>();
+        }
+        var (grid, cells) = Grid();
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = 3;
+        var player = grid.Host.AddComponent<ClipPlayer>();
+        player.AddClip(new AnimationClip("Nudge", 1f, true, new HoldDriver(cells[1].Host.Name) { Move = new Vector3(0f, 40f, 0f) }));
+        Host.RunFrame();
+
+        Assert.True(player.Play());
+        Host.RunFrames(2);
+
+        // The animator moves the cell every frame, and the grid then puts it back in its cell.
+        Near(new Vector2(164f, -31f), cells[1].AnchoredPosition);
+    }
+
+    private sealed class HoldDriver(string targetPath) : PoseDriver(targetPath)
+    {
+        protected override float Weight(float phase) => 1f;
     }
 
     private sealed class RaiseInLateUpdate : Component
