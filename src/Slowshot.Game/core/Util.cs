@@ -259,14 +259,9 @@ public static class Util
             return Vector3.Zero;
         }
         var ray = camera!.ScreenPointToRay(screenPoint);
-        var normal = plane.TransformDirection(Vector3.UnitZ);
-        var facing = Vector3.Dot(normal, ray.Direction);
-        if (facing == 0f)
-        {
-            return Vector3.Zero;
-        }
-        var distance = Vector3.Dot(plane.Position - ray.Origin, normal) / facing;
-        return distance < 0f ? Vector3.Zero : ray.GetPoint(distance);
+        return ray.TryIntersectPlane(plane.Position, plane.TransformDirection(Vector3.UnitZ), out var distance) && distance >= 0f
+            ? ray.GetPoint(distance)
+            : Vector3.Zero;
     }
 
     public static Vector3 ScreenToCanvas(Vector2 screenPoint) => ScreenToCanvas(CanvasUtil.UiCanvas, screenPoint);
