@@ -111,10 +111,7 @@ public class ObjectManager : Component
     private static IEnumerator PushRoutine(SceneObject? instance, float time, bool useRealTime)
     {
         yield return useRealTime ? TimeExtensions.RealtimeWait(time) : TimeExtensions.ScaledWait(time);
-        if (instance.IsAlive())
-        {
-            Push(instance);
-        }
+        Push(instance);
     }
 
     private static InstanceSet PoolOf(string name)
