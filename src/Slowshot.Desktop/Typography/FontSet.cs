@@ -78,6 +78,21 @@ internal sealed unsafe class FontSet : IFontMetrics, IDisposable
         return (face.Recs[index], info.OffsetX, info.OffsetY);
     }
 
+    public bool TryGetGlyphUv(char glyph, float size, FontStyle style, out Rect uv)
+    {
+        var face = style is FontStyle.Bold or FontStyle.BoldAndItalic ? Bold : Regular;
+        var index = Raylib.GetGlyphIndex(face, glyph);
+        if (face.Glyphs[index].Value != glyph)
+        {
+            uv = default;
+            return false;
+        }
+        var source = face.Recs[index];
+        var atlas = face.Texture;
+        uv = new Rect(source.X / atlas.Width, source.Y / atlas.Height, source.Width / atlas.Width, source.Height / atlas.Height);
+        return true;
+    }
+
     private float MeasureAdvance(int codepoint)
     {
         var index = Raylib.GetGlyphIndex(Regular, codepoint);

@@ -2,7 +2,6 @@ using System;
 using System.Numerics;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
-
 using Slowshot.Engine.UI;
 
 namespace Slowshot.Engine.Rendering;
@@ -21,7 +20,6 @@ public sealed class Camera : Component, ICanvasCamera
 
     private const float MinimumFieldOfView = 0.001f;
     private const float MaximumFieldOfView = 179f;
-    private const float MinimumDepthDivisor = 1e-6f;
 
     private float fieldOfView = 60f;
     private float depth;
@@ -85,61 +83,16 @@ public sealed class Camera : Component, ICanvasCamera
 
     public bool Sees(int layer) => layer is >= 0 and < Layers.Count && (CullingMask & (1 << layer)) != 0;
 
-    public Vector3 WorldToScreenPoint(Vector3 world)
-    {
-        var transform = Host.Transform;
-        var local = Vector3.Transform(world - transform.Position, Quaternion.Inverse(transform.Rotation));
-        GetHalfExtents(local.Z, out var halfWidth, out var halfHeight);
-        return new Vector3(
-            (local.X / halfWidth + 1f) * 0.5f * PixelWidth,
-            (local.Y / halfHeight + 1f) * 0.5f * PixelHeight,
-            local.Z);
-    }
+    /// <summary>How this camera maps world, screen and rays onto the backbuffer as it stands now.</summary>
+    public ViewProjection Projection => new(this, new Vector2(PixelWidth, PixelHeight));
+
+    public Vector3 WorldToScreenPoint(Vector3 world) => Projection.WorldToScreen(world);
 
     /// <summary>The world point under a screen point, <c>screen.Z</c> units in front of the camera.</summary>
-    public Vector3 ScreenToWorldPoint(Vector3 screen)
-    {
-        GetHalfExtents(screen.Z, out var halfWidth, out var halfHeight);
-        var local = new Vector3(
-            (screen.X / PixelWidth * 2f - 1f) * halfWidth,
-            (screen.Y / PixelHeight * 2f - 1f) * halfHeight,
-            screen.Z);
-        var transform = Host.Transform;
-        return transform.Position + Vector3.Transform(local, transform.Rotation);
-    }
+    public Vector3 ScreenToWorldPoint(Vector3 screen) => Projection.ScreenToWorld(screen);
 
     /// <summary>The ray from the near plane through a screen point, away from the camera.</summary>
-    public Ray ScreenPointToRay(Vector2 screen)
-    {
-        var origin = ScreenToWorldPoint(new Vector3(screen, NearClipPlane));
-        var transform = Host.Transform;
-        if (Orthographic)
-        {
-            return new Ray(origin, transform.Forward);
-        }
-        var far = ScreenToWorldPoint(new Vector3(screen, 1f));
-        return new Ray(origin, far - transform.Position);
-    }
-
-    /// <summary>Half the view's size in world units at a distance in front of the camera.</summary>
-    private void GetHalfExtents(float distance, out float halfWidth, out float halfHeight)
-    {
-        if (Orthographic)
-        {
-            halfHeight = OrthographicSize;
-        }
-        else
-        {
-            // On the camera plane the view has no size; a hair's distance keeps the result finite.
-            var z = MathF.Abs(distance) < MinimumDepthDivisor ? MinimumDepthDivisor : distance;
-            halfHeight = z * MathF.Tan(fieldOfView * MathF.PI / 360f);
-        }
-        if (halfHeight == 0f)
-        {
-            halfHeight = MinimumDepthDivisor;
-        }
-        halfWidth = halfHeight * Aspect;
-    }
+    public Ray ScreenPointToRay(Vector2 screen) => Projection.ScreenPointToRay(screen);
 
     protected internal override void OnEnable() => RenderRegistry.Current.Add(this);
 

@@ -17,5 +17,21 @@ public readonly struct Ray
 
     public Vector3 GetPoint(float distance) => Origin + Direction * distance;
 
+    /// <summary>
+    /// How far along the line the plane through <paramref name="point"/> facing <paramref name="normal"/> is met;
+    /// negative when it lies behind the origin, false when the line runs parallel to it.
+    /// </summary>
+    public bool TryIntersectPlane(Vector3 point, Vector3 normal, out float distance)
+    {
+        var facing = Vector3.Dot(normal, Direction);
+        if (facing == 0f)
+        {
+            distance = 0f;
+            return false;
+        }
+        distance = Vector3.Dot(point - Origin, normal) / facing;
+        return true;
+    }
+
     public override string ToString() => "Ray(" + Origin + ", " + Direction + ")";
 }

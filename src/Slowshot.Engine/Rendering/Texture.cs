@@ -1,4 +1,5 @@
 using System;
+using System.Threading;
 using Slowshot.Engine.Objects;
 
 using Slowshot.Engine.UI;
@@ -15,6 +16,10 @@ public sealed class Texture : EngineObject, IUiTexture
     public const int MaximumSide = 16384;
     public const int BytesPerPixel = 4;
 
+    // Every engine in the process counts here: a diagnostic for soak runs, where a texture that
+    // is never destroyed would hold its pixels (and, in a window, its GPU copy) for ever.
+    private static int liveCount;
+
     private byte[] pixels;
 
     /// <summary>A texture of transparent black.</summary>
@@ -28,7 +33,11 @@ public sealed class Texture : EngineObject, IUiTexture
         Width = width;
         Height = height;
         pixels = new byte[width * height * BytesPerPixel];
+        Interlocked.Increment(ref liveCount);
     }
+
+    /// <summary>Textures made and not yet destroyed, in every engine of the process.</summary>
+    public static int LiveCount => Volatile.Read(ref liveCount);
 
     public string Name { get; set; }
 
@@ -65,6 +74,11 @@ public sealed class Texture : EngineObject, IUiTexture
 
     internal override void ReleaseAsset()
     {
+        if (Width == 0)
+        {
+            return;
+        }
+        Interlocked.Decrement(ref liveCount);
         pixels = [];
         Width = 0;
         Height = 0;

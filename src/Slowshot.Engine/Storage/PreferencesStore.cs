@@ -39,8 +39,15 @@ public sealed class PreferencesStore
     private readonly EngineLog log;
 
     // After a failed save the frame loop waits for the next change before trying again,
-    // so a read-only disk costs one error line, not one a frame.
+    // so a read-only disk costs one try per change, not one a frame.
     private bool changedSinceFailedSave;
+
+    // A failure is told once; the next one is told again only after a save got through.
+    private bool failureTold;
+
+    // Set when a file is there but could not be read whole: it may hold the player's progress,
+    // so nothing is ever written over it in this run.
+    private string? keptBecause;
 
     public PreferencesStore(string filePath, EngineLog log)
     {
@@ -56,12 +63,19 @@ public sealed class PreferencesStore
     /// <summary>True when the values in memory differ from the last successful save.</summary>
     public bool IsDirty { get; private set; }
 
+    /// <summary>
+    /// False when the file on disk could not be read and is kept as it is (unreadable, or written by a
+    /// newer version): the values live in memory only and saves do nothing.
+    /// </summary>
+    public bool CanSave => keptBecause is null;
+
     /// <summary>Runs after the temp file is written and flushed, before it replaces the old file.</summary>
     internal Action? BeforeReplace { get; set; }
 
-    private string TempPath => FilePath + ".tmp";
+    /// <summary>How many numbered names a bad file may take before the store gives up moving it aside.</summary>
+    internal const int BadNameLimit = 100;
 
-    private string BadPath => FilePath + ".bad";
+    private string TempPath => FilePath + ".tmp";
 
     public int GetInt(string key, int defaultValue = 0) =>
         ints.TryGetValue(key, out var value) ? value : defaultValue;
@@ -148,11 +162,16 @@ public sealed class PreferencesStore
 
     /// <summary>
     /// Writes every value now, replacing the file in one rename. Never throws for a disk problem:
-    /// it logs one error, keeps the values and stays dirty.
+    /// it says once that progress cannot be saved, keeps the values and stays dirty. Does nothing
+    /// while <see cref="CanSave"/> is false.
     /// </summary>
     /// <returns>True when the file now holds the values in memory.</returns>
     public bool Save()
     {
+        if (keptBecause is not null)
+        {
+            return false;
+        }
         try
         {
             var folder = Path.GetDirectoryName(FilePath);
@@ -175,9 +194,14 @@ public sealed class PreferencesStore
         {
             DeleteTempQuietly();
             changedSinceFailedSave = false;
-            log.Error($"Preferences could not be saved to {FilePath} ({e.Message}); keeping them in memory and trying again at the next save.");
+            if (!failureTold)
+            {
+                failureTold = true;
+                log.Error($"Progress cannot be saved: preferences could not be written to {FilePath} ({e.Message}). The game plays on, keeps them in memory and tries again after the next change.");
+            }
             return false;
         }
+        failureTold = false;
         IsDirty = false;
         return true;
     }
@@ -249,8 +273,15 @@ public sealed class PreferencesStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The file may be fine and only locked or guarded, so it stays where it is.
-            log.Warning($"Preferences file {FilePath} could not be opened ({e.Message}); starting from defaults.");
+            // The file may be fine and only guarded or in the way; replacing it would lose the progress in it.
+            Keep($"could not be opened ({e.Message})");
+            return;
+        }
+
+        var newer = NewerVersion(bytes);
+        if (newer is not null)
+        {
+            Keep($"was written by a newer version of the game ({VersionName} {newer}; this one reads {FormatVersion})");
             return;
         }
 
@@ -263,33 +294,88 @@ public sealed class PreferencesStore
         ints.Clear();
         floats.Clear();
         texts.Clear();
-        string outcome;
+        var moved = MoveAside(out var badPath, out var failure);
+        if (moved)
+        {
+            log.Warning($"Preferences file {FilePath} could not be read ({problem}); moved aside to {badPath} and starting from defaults.");
+        }
+        else
+        {
+            keptBecause = problem;
+            log.Warning($"Preferences file {FilePath} could not be read ({problem}) and could not be moved aside ({failure}); it is kept as it is, the game starts from defaults and progress cannot be saved.");
+        }
+    }
+
+    private void Keep(string why)
+    {
+        keptBecause = why;
+        log.Warning($"Preferences file {FilePath} {why}; it is kept as it is, the game starts from defaults and progress cannot be saved.");
+    }
+
+    /// <summary>Moves a bad file to a name of its own, so that an earlier bad file is never overwritten.</summary>
+    private bool MoveAside(out string badPath, out string failure)
+    {
+        failure = "every name up to " + FilePath + ".bad." + (BadNameLimit - 1) + " is taken";
+        for (var n = 0; n < BadNameLimit; n++)
+        {
+            badPath = n == 0 ? FilePath + ".bad" : FilePath + ".bad." + n.ToString(CultureInfo.InvariantCulture);
+            if (File.Exists(badPath) || Directory.Exists(badPath))
+            {
+                continue;
+            }
+            try
+            {
+                File.Move(FilePath, badPath, overwrite: false);
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                if (File.Exists(badPath) || Directory.Exists(badPath))
+                {
+                    // Taken between the look and the move: try the next name.
+                    continue;
+                }
+                failure = e.Message;
+                break;
+            }
+        }
+        badPath = string.Empty;
+        return false;
+    }
+
+    /// <summary>The version number of a file that says it is newer than this game, else null.</summary>
+    private static string? NewerVersion(byte[] bytes)
+    {
         try
         {
-            File.Move(FilePath, BadPath, overwrite: true);
-            outcome = $"moved aside to {BadPath}";
+            using var document = JsonDocument.Parse(WithoutByteOrderMark(bytes), ReaderOptions);
+            var root = document.RootElement;
+            if (root.ValueKind == JsonValueKind.Object
+                && root.TryGetProperty(VersionName, out var version)
+                && version.ValueKind == JsonValueKind.Number
+                && (!version.TryGetDouble(out var number) || number > FormatVersion))
+            {
+                return version.GetRawText();
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (JsonException)
         {
-            outcome = $"could not move it aside to {BadPath} either ({e.Message})";
+            // Not JSON at all: the full read says why.
         }
-        log.Warning($"Preferences file {FilePath} could not be read ({problem}); {outcome} and starting from defaults.");
+        return null;
     }
+
+    // Some editors start a UTF-8 file with a byte order mark, which the JSON reader refuses.
+    private static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]) ? bytes.AsMemory(3) : bytes.AsMemory();
 
     /// <returns>Null when the file was read whole, otherwise why not.</returns>
     private string? Parse(byte[] bytes)
     {
-        // Some editors start a UTF-8 file with a byte order mark, which the JSON reader refuses.
-        var content = bytes.AsMemory();
-        if (content.Span.StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]))
-        {
-            content = content[3..];
-        }
-
         JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(content, ReaderOptions);
+            document = JsonDocument.Parse(WithoutByteOrderMark(bytes), ReaderOptions);
         }
         catch (JsonException e)
         {

@@ -2,6 +2,7 @@ using System;
 using System.Numerics;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
+using Slowshot.Engine.Rendering;
 
 namespace Slowshot.Engine.UI;
 
@@ -90,18 +91,18 @@ public sealed class Canvas : Component
         }
         else
         {
-            PlaceInFrontOf(WorldCamera!, rect, size.Y);
+            PlaceInFrontOf(WorldCamera!, rect, screenSize, size.Y);
         }
     }
 
-    private void PlaceInFrontOf(ICanvasCamera camera, RectTransform rect, float canvasHeight)
+    private void PlaceInFrontOf(ICanvasCamera camera, RectTransform rect, Vector2 screenSize, float canvasHeight)
     {
         var cameraTransform = camera.Host.Transform;
         var cameraPosition = cameraTransform.Position;
         var cameraRotation = cameraTransform.Rotation;
         var distance = camera.Orthographic ? PlaneDistance : Math.Max(PlaneDistance, Math.Max(camera.NearClipPlane, MinimumPerspectiveDistance));
         var position = cameraPosition + (Vector3.Transform(Vector3.UnitZ, cameraRotation) * distance);
-        var worldScale = 2f * CameraProjection.HalfHeightAt(camera, distance) / canvasHeight;
+        var worldScale = 2f * new ViewProjection(camera, screenSize).HalfHeightAt(distance) / canvasHeight;
         pose.Apply(rect, position, cameraRotation, worldScale);
         if (cameraTransform.IsChildOf(rect))
         {

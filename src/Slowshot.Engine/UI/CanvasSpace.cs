@@ -1,5 +1,6 @@
 using System.Numerics;
 using Slowshot.Engine.Objects;
+using Slowshot.Engine.Rendering;
 
 namespace Slowshot.Engine.UI;
 
@@ -18,7 +19,7 @@ public static class CanvasSpace
         {
             return new Vector2(world.X, world.Y);
         }
-        var screen = CameraProjection.WorldToScreenPoint(camera, UiScreen.Size, world);
+        var screen = new ViewProjection(camera, UiScreen.Size).WorldToScreen(world);
         return new Vector2(screen.X, screen.Y);
     }
 
@@ -59,26 +60,21 @@ public static class CanvasSpace
             bothWays = true;
             return;
         }
-        CameraProjection.ScreenPointToRay(camera, UiScreen.Size, screen, out origin, out direction);
+        var ray = new ViewProjection(camera, UiScreen.Size).ScreenPointToRay(screen);
+        origin = ray.Origin;
+        direction = ray.Direction;
         bothWays = false;
     }
 
     internal static bool IntersectPlane(RectTransform rect, Vector3 origin, Vector3 direction, bool bothWays, out Vector3 world)
     {
-        var normal = rect.TransformDirection(Vector3.UnitZ);
-        var denominator = Vector3.Dot(normal, direction);
-        if (denominator == 0f)
+        var ray = new Ray(origin, direction);
+        if (!ray.TryIntersectPlane(rect.Position, rect.TransformDirection(Vector3.UnitZ), out var distance) || (distance < 0f && !bothWays))
         {
             world = default;
             return false;
         }
-        var distance = Vector3.Dot(rect.Position - origin, normal) / denominator;
-        if (distance < 0f && !bothWays)
-        {
-            world = default;
-            return false;
-        }
-        world = origin + (direction * distance);
+        world = ray.GetPoint(distance);
         return true;
     }
 }

@@ -169,6 +169,13 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>The host's glyph atlas was rebuilt: what was taken from it is stale.</summary>
+    internal void OnAtlasRebuilt()
+    {
+        SetVerticesDirty();
+        RaiseMaterialChanged();
+    }
+
     private void Layout(Rect rect, IFontMetrics metrics)
     {
         var settings = new TextLayout.Settings(rect.Width, horizontalOverflow == HorizontalWrapMode.Wrap, lineSpacing);

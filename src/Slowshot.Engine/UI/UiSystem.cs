@@ -17,6 +17,7 @@ public sealed class UiSystem : EngineSystem
     private readonly EngineContext context;
     private readonly List<Canvas> canvases = new(8);
     private int registrations;
+    private long atlasVersion;
 
     private UiSystem(EngineContext context)
     {
@@ -116,6 +117,7 @@ public sealed class UiSystem : EngineSystem
 
     protected internal override void OnBeforeLateUpdate()
     {
+        NoticeAtlasRebuild();
         SortCanvases();
         var screen = ScreenSize;
         for (var i = 0; i < canvases.Count; i++)
@@ -127,6 +129,37 @@ public sealed class UiSystem : EngineSystem
                 var root = (RectTransform)canvas.Host.Transform;
                 LayoutTree(root, root.ResolvedParentRect());
             }
+        }
+    }
+
+    /// <summary>When the host rebuilt its glyph atlas, every text hears it and rebuilds its mesh.</summary>
+    private void NoticeAtlasRebuild()
+    {
+        var version = context.Host.Fonts.AtlasVersion;
+        if (version == atlasVersion)
+        {
+            return;
+        }
+        atlasVersion = version;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            TellTexts(canvases[i].Host.Transform);
+        }
+    }
+
+    private static void TellTexts(Transform node)
+    {
+        var components = node.Host.components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Text text)
+            {
+                text.OnAtlasRebuilt();
+            }
+        }
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            TellTexts(node.GetChild(i));
         }
     }
 

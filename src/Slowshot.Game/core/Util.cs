@@ -16,8 +16,11 @@ public static class Util
     private const float DefaultFrameRate = 59.999996f;
     private const int DigitGroup = 3;
 
-    internal static float lastFrameTime;
-    internal static float frameDelta;
+    internal static float lastFrameTime { get => FrameState.lastFrameTime; set => FrameState.lastFrameTime = value; }
+
+    internal static float frameDelta { get => FrameState.frameDelta; set => FrameState.frameDelta = value; }
+
+    private static FrameClock FrameState => SessionState<FrameClock>.Value;
 
     public static bool HasText(string? s) => !string.IsNullOrEmpty(s);
 
@@ -256,14 +259,9 @@ public static class Util
             return Vector3.Zero;
         }
         var ray = camera!.ScreenPointToRay(screenPoint);
-        var normal = plane.TransformDirection(Vector3.UnitZ);
-        var facing = Vector3.Dot(normal, ray.Direction);
-        if (facing == 0f)
-        {
-            return Vector3.Zero;
-        }
-        var distance = Vector3.Dot(plane.Position - ray.Origin, normal) / facing;
-        return distance < 0f ? Vector3.Zero : ray.GetPoint(distance);
+        return ray.TryIntersectPlane(plane.Position, plane.TransformDirection(Vector3.UnitZ), out var distance) && distance >= 0f
+            ? ray.GetPoint(distance)
+            : Vector3.Zero;
     }
 
     public static Vector3 ScreenToCanvas(Vector2 screenPoint) => ScreenToCanvas(CanvasUtil.UiCanvas, screenPoint);
@@ -289,5 +287,11 @@ public static class Util
     {
         var wrapper = canvas.IsAlive() ? canvas!.Camera() : null;
         return wrapper.IsAlive() ? wrapper!.Camera() : null;
+    }
+
+    private sealed class FrameClock
+    {
+        public float lastFrameTime;
+        public float frameDelta;
     }
 }

@@ -1,6 +1,8 @@
 using System;
 using System.Numerics;
+using Slowshot.Engine.Objects;
 using Slowshot.Engine.Rendering;
+using Slowshot.Engine.UI;
 
 namespace Slowshot.Engine.Tests.Rendering;
 
@@ -27,16 +29,35 @@ public sealed class CameraProjectionTests : EngineTest
         { true, new Vector3(-4f, 1f, 2f), new Vector3(0f, 200f, 40f), new Vector3(-5f, 2f, -1f) },
     };
 
+    /// <summary>Points at the edges: on the camera's plane, a hair in front of or behind it, and behind the camera.</summary>
+    public static TheoryData<bool, Vector3, Vector3, Vector3> Edges => new()
+    {
+        { false, Vector3.Zero, Vector3.Zero, new Vector3(1f, 1f, 0f) },
+        { false, Vector3.Zero, Vector3.Zero, new Vector3(0.5f, -0.25f, 1e-7f) },
+        { false, new Vector3(1f, 2f, -10f), new Vector3(10f, 30f, 0f), new Vector3(1.3f, 2.2f, -10.000001f) },
+        { false, Vector3.Zero, Vector3.Zero, new Vector3(2f, 1f, -3f) },
+        { true, Vector3.Zero, Vector3.Zero, new Vector3(-1f, 2f, 0f) },
+        { true, Vector3.Zero, Vector3.Zero, new Vector3(3f, -1f, -2f) },
+    };
+
     [Theory]
     [MemberData(nameof(Poses))]
-    public void World_to_screen_and_back_lands_on_the_same_point(bool orthographic, Vector3 position, Vector3 euler, Vector3 world)
+    [MemberData(nameof(Edges))]
+    public void World_to_screen_and_back_lands_on_the_same_point_and_the_ui_sees_the_same_screen_point(bool orthographic, Vector3 position, Vector3 euler, Vector3 world)
     {
         var camera = MakeCamera(orthographic, position, euler);
+        var canvasHost = new SceneObject("Canvas", rectTransform: true);
+        var canvas = canvasHost.AddComponent<Canvas>();
+        canvas.RenderMode = CanvasRenderMode.ScreenSpaceCamera;
+        canvas.WorldCamera = camera;
+        Scene.Add(canvasHost);
 
         var screen = camera.WorldToScreenPoint(world);
         var back = camera.ScreenToWorldPoint(screen);
 
+        Assert.True(float.IsFinite(screen.X) && float.IsFinite(screen.Y), "off to " + screen);
         Assert.True(Vector3.Distance(world, back) < 1e-4f, "came back at " + back);
+        Assert.Equal(new Vector2(screen.X, screen.Y), CanvasSpace.WorldToScreen(canvas, world));
     }
 
     [Theory]
@@ -83,16 +104,6 @@ public sealed class CameraProjectionTests : EngineTest
 
         Assert.Equal(Host.BackbufferSize.Height, near.Y, 2);
         Assert.Equal(0f, far.Y, 2);
-    }
-
-    [Fact]
-    public void A_point_on_the_camera_plane_still_gives_a_finite_screen_point()
-    {
-        var camera = MakeCamera(false, Vector3.Zero, Vector3.Zero);
-
-        var screen = camera.WorldToScreenPoint(new Vector3(1f, 1f, 0f));
-
-        Assert.True(float.IsFinite(screen.X) && float.IsFinite(screen.Y));
     }
 
     [Fact]

@@ -174,7 +174,8 @@ public sealed class PreferencesFileTests : IDisposable
     [InlineData("{\"texts\":{\"Name\":7}}", "texts.Name is not a text")]
     [InlineData("{\"ints\":[1]}", "ints is a list, not an object")]
     [InlineData("{\"ints\":{\"A\":1},\"floats\":{\"A\":1.5}}", "floats.A is listed more than once")]
-    [InlineData("{\"version\":2,\"ints\":{}}", "version 2 is not one this game can read")]
+    [InlineData("{\"version\":0,\"ints\":{}}", "version 0 is not one this game can read")]
+    [InlineData("{\"version\":\"2\",\"ints\":{}}", "version \"2\" is not one this game can read")]
     public void Unreadable_file_is_moved_aside_and_the_store_starts_empty(string content, string reason)
     {
         WriteFile(content);
@@ -200,34 +201,135 @@ public sealed class PreferencesFileTests : IDisposable
     }
 
     [Fact]
-    public void Newer_bad_file_replaces_an_older_one_and_the_next_save_is_clean()
+    public void Each_bad_file_is_moved_to_a_name_of_its_own_and_the_next_save_is_clean()
     {
         WriteFile("old garbage");
         Open();
         WriteFile("new garbage");
+        Open();
+        WriteFile("newest garbage");
 
         var store = Open();
         store.SetInt("StageIndex", 3);
 
-        Assert.Equal("new garbage", File.ReadAllText(path + ".bad"));
+        Assert.Equal("old garbage", File.ReadAllText(path + ".bad"));
+        Assert.Equal("new garbage", File.ReadAllText(path + ".bad.1"));
+        Assert.Equal("newest garbage", File.ReadAllText(path + ".bad.2"));
+        Assert.EndsWith($"moved aside to {path}.bad.2 and starting from defaults.", lines.Lines[^1].Line, StringComparison.Ordinal);
         Assert.True(store.Save());
         Assert.Equal(3, Open().GetInt("StageIndex"));
     }
 
     [Fact]
-    public void Failing_to_move_a_bad_file_aside_is_told_in_the_same_line()
+    public void A_bad_file_that_cannot_be_moved_aside_is_kept_and_never_saved_over()
     {
         WriteFile("not json");
         Directory.CreateDirectory(Path.Combine(path + ".bad", "in the way"));
+        for (var n = 1; n < PreferencesStore.BadNameLimit; n++)
+        {
+            File.WriteAllText(path + ".bad." + n, "an older bad file");
+        }
 
         var store = Open();
+        store.SetInt("StageIndex", 4);
 
-        Assert.False(store.HasKey("StageIndex"));
+        Assert.False(store.HasKey("A"));
+        Assert.False(store.CanSave);
+        Assert.False(store.Save());
+        store.SaveIfDirty();
+        Assert.Equal("not json", File.ReadAllText(path));
+        Assert.Equal("an older bad file", File.ReadAllText(path + ".bad.1"));
         var (level, line) = Assert.Single(lines.Lines);
         Assert.Equal(LogLevel.Warning, level);
         Assert.Contains("not valid JSON", line, StringComparison.Ordinal);
-        Assert.Contains($"could not move it aside to {path}.bad", line, StringComparison.Ordinal);
-        Assert.EndsWith("starting from defaults.", line, StringComparison.Ordinal);
+        Assert.Contains("could not be moved aside", line, StringComparison.Ordinal);
+        Assert.EndsWith("it is kept as it is, the game starts from defaults and progress cannot be saved.", line, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("{\"version\":2,\"ints\":{\"StageIndex\":40}}", "version 2; this one reads 1")]
+    [InlineData("{\"ints\":{\"StageIndex\":\"forty\"},\"version\":7}", "version 7; this one reads 1")]
+    [InlineData("{\"version\":1e400}", "version 1e400; this one reads 1")]
+    public void A_file_from_a_newer_version_is_kept_and_the_game_plays_from_defaults(string content, string told)
+    {
+        WriteFile(content);
+
+        var store = Open();
+        store.SetInt("StageIndex", 1);
+
+        Assert.False(store.HasKey("Volume"));
+        Assert.False(store.CanSave);
+        Assert.False(store.Save());
+        store.SaveIfDirty();
+        Assert.Equal(content, File.ReadAllText(path));
+        Assert.False(File.Exists(path + ".bad"));
+        Assert.False(File.Exists(path + ".tmp"));
+        var (level, line) = Assert.Single(lines.Lines);
+        Assert.Equal(LogLevel.Warning, level);
+        Assert.Contains("written by a newer version of the game (" + told + ")", line, StringComparison.Ordinal);
+        Assert.EndsWith("progress cannot be saved.", line, StringComparison.Ordinal);
+    }
+
+    private static bool Readable(string file)
+    {
+        try
+        {
+            File.ReadAllBytes(file);
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    public static TheoryData<string> UnopenableFiles() => new() { "a folder", "a link to itself", "a file no one may read" };
+
+    [Theory]
+    [MemberData(nameof(UnopenableFiles))]
+    public void A_file_that_cannot_be_opened_is_never_replaced(string what)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        switch (what)
+        {
+            case "a folder":
+                Directory.CreateDirectory(Path.Combine(path, "progress"));
+                break;
+            case "a link to itself":
+                File.CreateSymbolicLink(path, path);
+                break;
+            default:
+                if (OperatingSystem.IsWindows())
+                {
+                    return;
+                }
+                WriteFile("{\"ints\":{\"StageIndex\":40}}");
+                File.SetUnixFileMode(path, UnixFileMode.None);
+                if (Readable(path))
+                {
+                    // Root reads any file whatever its mode; the other two cases stand in for it there.
+                    return;
+                }
+                break;
+        }
+
+        var store = Open();
+        store.SetInt("StageIndex", 2);
+        store.SaveIfDirty();
+
+        Assert.False(store.CanSave);
+        Assert.False(store.Save());
+        Assert.False(File.Exists(path + ".tmp"));
+        Assert.False(File.Exists(path + ".bad"));
+        var (level, line) = Assert.Single(lines.Lines);
+        Assert.Equal(LogLevel.Warning, level);
+        Assert.Contains($"Preferences file {path} could not be opened (", line, StringComparison.Ordinal);
+        Assert.EndsWith("progress cannot be saved.", line, StringComparison.Ordinal);
+        if (what == "a file no one may read" && !OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            Assert.Equal(40, Open().GetInt("StageIndex"));
+        }
     }
 
     [Fact]
@@ -270,9 +372,9 @@ public sealed class PreferencesFileTests : IDisposable
     [Fact]
     public void Failed_save_logs_one_error_keeps_the_values_and_stays_dirty()
     {
-        Directory.CreateDirectory(path);
         var store = Open();
-        lines.Clear();
+        // A folder that appears where the file goes makes the rename fail.
+        Directory.CreateDirectory(path);
         store.SetInt("StageIndex", 9);
 
         var saved = store.Save();
@@ -282,7 +384,7 @@ public sealed class PreferencesFileTests : IDisposable
         Assert.Equal(9, store.GetInt("StageIndex"));
         var (level, line) = Assert.Single(lines.Lines);
         Assert.Equal(LogLevel.Error, level);
-        Assert.Contains($"Preferences could not be saved to {path} (", line, StringComparison.Ordinal);
+        Assert.Contains($"Progress cannot be saved: preferences could not be written to {path} (", line, StringComparison.Ordinal);
         Assert.False(File.Exists(path + ".tmp"));
 
         Directory.Delete(path);
@@ -316,11 +418,10 @@ public sealed class PreferencesFileTests : IDisposable
     }
 
     [Fact]
-    public void After_a_failed_save_the_frame_loop_retries_only_once_something_changes()
+    public void After_a_failed_save_the_frame_loop_retries_only_once_something_changes_and_tells_it_once()
     {
-        Directory.CreateDirectory(path);
         var store = Open();
-        lines.Clear();
+        Directory.CreateDirectory(path);
         store.SetInt("StageIndex", 1);
 
         for (var frame = 0; frame < 10; frame++)
@@ -331,7 +432,21 @@ public sealed class PreferencesFileTests : IDisposable
 
         store.SetInt("StageIndex", 2);
         store.SaveIfDirty();
-        Assert.Equal(2, lines.Count(LogLevel.Error));
+        Assert.Equal(1, lines.Count(LogLevel.Error));
         Assert.True(store.IsDirty);
+
+        // The retry after a change is real: with the way clear, the next change gets through.
+        Directory.Delete(path);
+        store.SetInt("StageIndex", 3);
+        store.SaveIfDirty();
+        Assert.False(store.IsDirty);
+        Assert.Equal(3, Open().GetInt("StageIndex"));
+
+        // A new run of failures after a good save is told again.
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        store.SetInt("StageIndex", 4);
+        store.SaveIfDirty();
+        Assert.Equal(2, lines.Count(LogLevel.Error));
     }
 }

@@ -1,8 +1,8 @@
 using System.IO;
-using System.Numerics;
 using Slowshot.Game.Content;
 using Slowshot.Game.Core;
 using Slowshot.Game.Play;
+using Slowshot.Reliability.Play;
 
 namespace Slowshot.Game.Tests.Play;
 
@@ -36,34 +36,16 @@ public sealed class ShippedStageTests : StageLoadTest
         }
     }
 
-    /// <summary>
-    /// Each stage with the frames a player waits before tapping (tried in turn, as a player
-    /// restarts) and the points the shot is steered through before it heads for the enemies.
-    /// </summary>
-    public static TheoryData<int, int[], float[]> Plans() => new()
-    {
-        { 1, [10], [] },
-        { 2, [10], [] },
-        { 3, [10], [1.6f, 1.3f, 12f] },
-        { 4, [10], [-1.6f, 1.5f, 11.5f, -1.6f, 1.5f, 12.6f] },
-        { 5, [10], [] },
-        { 6, [0, 5, 10, 15, 20, 25, 30, 35, 40, 45, 50, 55, 60], [] },
-        { 7, [10], [1.3f, 1.85f, 14f, 1f, 1.9f, 19f, 0.5f, 1f, 22.3f] },
-        { 8, [10], [] },
-        { 9, [10], [-1f, 1.3f, 8f, -1.6f, 1.2f, 14f, 0.4f, 1.3f, 22f] },
-        { 10, [10], [] },
-    };
-
     [Theory]
-    [MemberData(nameof(Plans))]
-    public void The_steering_bot_clears_the_stage(int number, int[] waits, float[] route)
+    [MemberData(nameof(Stages))]
+    public void The_steering_bot_clears_the_stage(int number)
     {
-        var points = Route(route);
+        var plan = StagePlans.Shipped[number - 1];
         var cleared = false;
-        for (var i = 0; i < waits.Length && !cleared; i++)
+        for (var i = 0; i < plan.Waits.Length && !cleared; i++)
         {
             var root = Load(number);
-            cleared = new SteeringBot(Host, points).Play(waits[i]);
+            cleared = new SteeringBot(Host, plan.Route).Play(plan.Waits[i]);
             if (!cleared)
             {
                 // A restart: the stage goes, and a new copy of it starts afresh.
@@ -74,16 +56,5 @@ public sealed class ShippedStageTests : StageLoadTest
 
         Assert.True(cleared, "stage " + number + " was not cleared");
         Assert.Equal(0, TargetBehaviour.GetLifeTargets());
-    }
-
-    /// <summary>A plan's route as points: its numbers taken three at a time.</summary>
-    internal static Vector3[] Route(float[] values)
-    {
-        var points = new Vector3[values.Length / 3];
-        for (var i = 0; i < points.Length; i++)
-        {
-            points[i] = new Vector3(values[3 * i], values[3 * i + 1], values[3 * i + 2]);
-        }
-        return points;
     }
 }

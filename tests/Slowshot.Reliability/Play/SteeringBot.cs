@@ -7,7 +7,7 @@ using Slowshot.Game.Core;
 using Slowshot.Game.Play;
 using Slowshot.Game.Screens;
 
-namespace Slowshot.Game.Tests.Play;
+namespace Slowshot.Reliability.Play;
 
 /// <summary>
 /// Plays one shot as a player would: a tap in the middle of the screen, then, once the bullet
@@ -16,7 +16,7 @@ namespace Slowshot.Game.Tests.Play;
 /// moving while a turn is wanted; near the edge of the screen it lifts and presses again on the
 /// other side, as a thumb would.
 /// </summary>
-internal sealed class SteeringBot
+public sealed class SteeringBot
 {
     private const float DegreesPerPixel = 0.1f;
     private const float MaxMovePerFrame = 24f;
