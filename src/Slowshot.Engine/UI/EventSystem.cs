@@ -77,8 +77,7 @@ public sealed class EventSystem
             {
                 continue;
             }
-            // A canvas made since the last layout pass is placed before it is hit.
-            canvas.UpdatePlacement(screen);
+            ui.LayOutIfNew(canvas, screen);
             var raycaster = canvas.Host.GetComponent<GraphicRaycaster>();
             if (raycaster is not null)
             {

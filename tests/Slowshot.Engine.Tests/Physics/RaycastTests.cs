@@ -113,4 +113,68 @@ public sealed class RaycastTests : PhysicsTest
         wall.GetComponent<BoxCollider>()!.Enabled = false;
         Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 100f, Physics.AllLayers, out _));
     }
+
+    [Theory]
+    [InlineData("nothing", 9.5f)]
+    [InlineData("move the wall", 19.5f)]
+    [InlineData("move its parent", 14.5f)]
+    [InlineData("scale its parent", 19f)]
+    [InlineData("turn the wall", 9f)]
+    [InlineData("resize the box", 8.5f)]
+    [InlineData("shift the centre", 7.5f)]
+    public void A_settled_collider_changed_in_any_way_is_seen_at_the_next_fixed_step(string change, float distance)
+    {
+        var holder = Spawn("holder", Vector3.Zero);
+        var wall = new SceneObject("wall");
+        wall.Transform.SetParent(holder.Transform, false);
+        wall.Transform.LocalPosition = new Vector3(0, 0, 10);
+        var box = wall.AddComponent(new BoxCollider { Size = new Vector3(2, 2, 1) });
+        Host.RunFrames(2);
+
+        switch (change)
+        {
+            case "move the wall":
+                wall.Transform.LocalPosition = new Vector3(0, 0, 20);
+                break;
+            case "move its parent":
+                holder.Transform.Position = new Vector3(0, 0, 5);
+                break;
+            case "scale its parent":
+                holder.Transform.LocalScale = new Vector3(1, 1, 2);
+                break;
+            case "turn the wall":
+                wall.Transform.LocalRotation = Rotations.Euler(0, 90, 0);
+                break;
+            case "resize the box":
+                box.Size = new Vector3(2, 2, 3);
+                break;
+            case "shift the centre":
+                box.Center = new Vector3(0, 0, -2);
+                break;
+        }
+        Host.RunFrame();
+
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 100f, Physics.AllLayers, out var hit));
+        Assert.Equal(distance, hit.Distance, 3);
+    }
+
+    [Fact]
+    public void A_falling_body_carries_its_colliders_and_a_carried_collider_still_takes_a_new_size()
+    {
+        var crate = Spawn("crate", new Vector3(0, 10, 0));
+        var part = new SceneObject("part");
+        part.Transform.SetParent(crate.Transform, false);
+        var box = part.AddComponent(new BoxCollider());
+        Body(crate);
+        Host.RunFrames(20);
+
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitY, 100f, Physics.AllLayers, out var falling));
+        Assert.Equal(crate.Transform.Position.Y - 0.5f, falling.Distance, 2);
+
+        box.Size = new Vector3(1, 3, 1);
+        Host.RunFrame();
+
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitY, 100f, Physics.AllLayers, out var grown));
+        Assert.Equal(crate.Transform.Position.Y - 1.5f, grown.Distance, 2);
+    }
 }
