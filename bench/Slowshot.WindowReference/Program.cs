@@ -85,7 +85,7 @@ internal static class Program
             drawn++;
             if (drawn == 1)
             {
-                firstFrameCpu = RunFigures.FirstFrame(host.Log);
+                firstFrameCpu = RunFigures.FirstFrame(host.Log, new SystemWallClock());
             }
         }
         RunFigures.Stopped(host.Log, firstFrameCpu, drawn);

@@ -9,10 +9,10 @@ namespace Slowshot.Desktop;
 internal static class RunFigures
 {
     /// <summary>Logs process start to the first presented frame; returns the CPU time spent so far.</summary>
-    public static TimeSpan FirstFrame(EngineLog log)
+    public static TimeSpan FirstFrame(EngineLog log, IWallClock clock)
     {
         using var process = Process.GetCurrentProcess();
-        var elapsed = DateTime.Now - process.StartTime;
+        var elapsed = clock.Now - process.StartTime;
         log.Info("First frame presented " + elapsed.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture) + " ms after process start.");
         return process.TotalProcessorTime;
     }

@@ -6,8 +6,8 @@ using Slowshot.Game.Core;
 namespace Slowshot.Game.Flow;
 
 /// <summary>
-/// The process-wide progress: stage and challenge indices, the game mode and the stage scene in
-/// play. All state is static, one copy per process, surviving scene changes.
+/// The run's progress: stage and challenge indices, the game mode and the stage scene in play. The
+/// state is kept per engine session, so it survives scene changes and each engine starts fresh.
 /// </summary>
 public class GameBehaviour : FrameworkBehaviour
 {
@@ -25,18 +25,20 @@ public class GameBehaviour : FrameworkBehaviour
     private const int DeferFromStageNumber = 3;
 
     /// <summary>-1 until the loader reads the store.</summary>
-    public static int stageIndex { get; set; } = -1;
+    public static int stageIndex { get => State.stageIndex; set => State.stageIndex = value; }
 
     /// <summary>-1 until the loader reads the store.</summary>
-    public static int challengeIndex { get; set; } = -1;
+    public static int challengeIndex { get => State.challengeIndex; set => State.challengeIndex = value; }
 
-    public static Scene currentStageScene { get; set; }
+    public static Scene currentStageScene { get => State.currentStageScene; set => State.currentStageScene = value; }
 
-    public static int preBuildIndex { get; set; } = -1;
+    public static int preBuildIndex { get => State.preBuildIndex; set => State.preBuildIndex = value; }
 
-    public static GameMode nPreMode { get; set; }
+    public static GameMode nPreMode { get => State.nPreMode; set => State.nPreMode = value; }
 
-    public static GameMode nMode { get; set; }
+    public static GameMode nMode { get => State.nMode; set => State.nMode = value; }
+
+    private static Progress State => SessionState<Progress>.Value;
 
     /// <summary>The number of stage scenes: the build list less the start-up, interface and main scenes.</summary>
     public static int GetEndStageIndex() => EngineContext.Current.Scenes.BuildList.Count - ScenesBeforeStages;
@@ -212,4 +214,14 @@ public class GameBehaviour : FrameworkBehaviour
         -1 => 0,
         _ => index % count,
     };
+
+    private sealed class Progress
+    {
+        public int stageIndex = -1;
+        public int challengeIndex = -1;
+        public Scene currentStageScene;
+        public int preBuildIndex = -1;
+        public GameMode nPreMode;
+        public GameMode nMode;
+    }
 }
