@@ -2,13 +2,13 @@ using System;
 using System.IO;
 using System.Numerics;
 using Raylib_cs;
+using Slowshot.Desktop.Audio;
+using Slowshot.Desktop.Rendering;
+using Slowshot.Desktop.Typography;
 using Slowshot.Engine.Audio;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Input;
 using Slowshot.Engine.Rendering;
-using Slowshot.Desktop.Audio;
-using Slowshot.Desktop.Rendering;
-using Slowshot.Desktop.Typography;
 using Slowshot.Engine.UI;
 using Camera = Slowshot.Engine.Rendering.Camera;
 

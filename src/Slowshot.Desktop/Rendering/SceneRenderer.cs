@@ -4,10 +4,10 @@ using Raylib_cs;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Rendering;
-using EngineCamera = Slowshot.Engine.Rendering.Camera;
-using RayMesh = Raylib_cs.Mesh;
-using RayMaterial = Raylib_cs.Material;
 using Color = Raylib_cs.Color;
+using EngineCamera = Slowshot.Engine.Rendering.Camera;
+using RayMaterial = Raylib_cs.Material;
+using RayMesh = Raylib_cs.Mesh;
 
 namespace Slowshot.Desktop.Rendering;
 
