@@ -1,8 +1,6 @@
 using System;
 using System.Collections.Generic;
-using System.Diagnostics;
 using System.Globalization;
-using System.IO;
 using System.Text.RegularExpressions;
 
 namespace Slowshot.Bench;
@@ -24,10 +22,10 @@ internal static partial class StartupBenchmark
     public static IEnumerable<string> WindowRow()
     {
         yield return Row("startup-window", "--frames 1");
-        yield return Row("startup-window-reference", "--frames 1", "slowshot-window-reference.dll");
+        yield return Row("startup-window-reference", "--frames 1", ProgramRun.Reference);
     }
 
-    private static string Row(string name, string arguments, string program = "slowshot.dll")
+    private static string Row(string name, string arguments, string program = ProgramRun.Game)
     {
         var samples = new List<double>(Runs);
         for (var i = 0; i < Runs; i++)
@@ -45,39 +43,8 @@ internal static partial class StartupBenchmark
 
     private static double? RunOnce(string program, string arguments)
     {
-        var data = Path.Combine(Path.GetTempPath(), "slowshot-bench-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            var start = new ProcessStartInfo("dotnet")
-            {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-                UseShellExecute = false,
-            };
-            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, program));
-            foreach (var part in arguments.Split(' '))
-            {
-                start.ArgumentList.Add(part);
-            }
-            if (program == "slowshot.dll")
-            {
-                start.ArgumentList.Add("--data");
-                start.ArgumentList.Add(data);
-            }
-            using var process = Process.Start(start)!;
-            _ = process.StandardOutput.ReadToEndAsync();
-            var errors = process.StandardError.ReadToEnd();
-            process.WaitForExit();
-            var match = FirstFrame().Match(errors);
-            return match.Success ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : null;
-        }
-        finally
-        {
-            if (Directory.Exists(data))
-            {
-                Directory.Delete(data, true);
-            }
-        }
+        var match = FirstFrame().Match(ProgramRun.Errors(program, arguments.Split(' ')));
+        return match.Success ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : null;
     }
 
     [GeneratedRegex(@"First frame presented (\d+) ms")]

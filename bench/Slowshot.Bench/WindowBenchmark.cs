@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Diagnostics;
 using System.Globalization;
 using System.IO;
 using System.Text.RegularExpressions;
@@ -40,8 +39,8 @@ internal static partial class WindowBenchmark
         double gamePeak = 0, referencePeak = 0;
         for (var run = 0; run < Runs; run++)
         {
-            var g = Run("slowshot.dll", stage, Frames);
-            var r = Run("slowshot-window-reference.dll", stage, Frames);
+            var g = Run(ProgramRun.Game, stage, Frames);
+            var r = Run(ProgramRun.Reference, stage, Frames);
             if (g is null || r is null)
             {
                 return "window-stage-" + stage + ": failed (" + (g is null ? "the game" : "the reference") + " logged no CPU figure)";
@@ -66,8 +65,8 @@ internal static partial class WindowBenchmark
         double game = 0, reference = 0;
         for (var stage = 1; stage <= 10; stage++)
         {
-            var g = Run("slowshot.dll", stage, MemoryFrames);
-            var r = Run("slowshot-window-reference.dll", stage, MemoryFrames);
+            var g = Run(ProgramRun.Game, stage, MemoryFrames);
+            var r = Run(ProgramRun.Reference, stage, MemoryFrames);
             if (g is null || r is null)
             {
                 return "window-memory-10-stages: failed at stage " + stage;
@@ -80,47 +79,22 @@ internal static partial class WindowBenchmark
 
     private static (double MsPerFrame, double PeakMiB)? Run(string program, int stage, int frames)
     {
-        var data = Path.Combine(Path.GetTempPath(), "slowshot-bench-" + Guid.NewGuid().ToString("N"));
-        try
+        var errors = ProgramRun.Errors(
+            program,
+            "--stage",
+            stage.ToString(CultureInfo.InvariantCulture),
+            "--script",
+            Path.Combine(AppContext.BaseDirectory, "scripts", "window-flight.txt"),
+            "--frames",
+            frames.ToString(CultureInfo.InvariantCulture));
+        var match = CpuFigure().Match(errors);
+        if (!match.Success)
         {
-            var start = new ProcessStartInfo("dotnet")
-            {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-                UseShellExecute = false,
-            };
-            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, program));
-            start.ArgumentList.Add("--stage");
-            start.ArgumentList.Add(stage.ToString(CultureInfo.InvariantCulture));
-            start.ArgumentList.Add("--script");
-            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "scripts", "window-flight.txt"));
-            start.ArgumentList.Add("--frames");
-            start.ArgumentList.Add(frames.ToString(CultureInfo.InvariantCulture));
-            if (program == "slowshot.dll")
-            {
-                start.ArgumentList.Add("--data");
-                start.ArgumentList.Add(data);
-            }
-            using var process = Process.Start(start)!;
-            _ = process.StandardOutput.ReadToEndAsync();
-            var errors = process.StandardError.ReadToEnd();
-            process.WaitForExit();
-            var match = CpuFigure().Match(errors);
-            if (!match.Success)
-            {
-                return null;
-            }
-            var counted = double.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture);
-            var cpu = double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
-            return (counted > 0 ? cpu / counted : 0, double.Parse(match.Groups[3].Value, CultureInfo.InvariantCulture));
+            return null;
         }
-        finally
-        {
-            if (Directory.Exists(data))
-            {
-                Directory.Delete(data, true);
-            }
-        }
+        var cpu = double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
+        var counted = double.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture);
+        return (counted > 0 ? cpu / counted : 0, double.Parse(match.Groups[3].Value, CultureInfo.InvariantCulture));
     }
 
     [GeneratedRegex(@"CPU time after the first frame: (\d+) ms over (\d+) frames; peak resident memory (\d+) MiB")]
