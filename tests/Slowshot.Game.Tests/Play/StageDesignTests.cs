@@ -16,16 +16,6 @@ public sealed class StageDesignTests : StageLoadTest
     /// <summary>Release moments, in frames after the stage starts, spread over more than a fan's turn.</summary>
     private static readonly int[] Moments = [0, 7, 13, 20, 28, 37, 45, 60, 75, 90];
 
-    public static TheoryData<int> Stages()
-    {
-        var data = new TheoryData<int>();
-        for (var i = 1; i <= StageCount; i++)
-        {
-            data.Add(i);
-        }
-        return data;
-    }
-
     [Theory]
     [MemberData(nameof(Stages))]
     public void A_shot_left_unsteered_clears_only_the_first_stage(int number)
