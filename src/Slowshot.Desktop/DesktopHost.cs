@@ -10,6 +10,7 @@ using Slowshot.Desktop.Audio;
 using Slowshot.Desktop.Rendering;
 using Slowshot.Desktop.Typography;
 using Slowshot.Engine.UI;
+using Slowshot.Game.Content;
 using Camera = Slowshot.Engine.Rendering.Camera;
 using Color = Raylib_cs.Color;
 
@@ -76,7 +77,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
             using (StderrSilencer.Begin())
             {
-                Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Slowshot");
+                Raylib.InitWindow(options.WindowWidth, options.WindowHeight, GameBoot.ProductName);
             }
         }
         catch (DllNotFoundException missing)
