@@ -51,6 +51,9 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, out RaycastHit hit) =>
         queries.Raycast(origin, direction, maxDistance, layerMask, out hit);
 
+    public int RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, RaycastHit[] results, int layerMask) =>
+        queries.RaycastAll(origin, direction, maxDistance, results, layerMask);
+
     public int OverlapSphere(Vector3 center, float radius, Collider[] results, int layerMask) =>
         queries.OverlapSphere(center, radius, results, layerMask);
 
