@@ -186,7 +186,7 @@ public sealed class RaycastTests : PhysicsTest
         { 8, Physics.AllLayers, 100f, new[] { "near", "middle", "far" } },
         { 2, Physics.AllLayers, 100f, new[] { "near", "middle" } },
         { 1, Physics.AllLayers, 100f, new[] { "near" } },
-        { 8, (1 << Layers.Field) | (1 << UnnamedLayer), 100f, new[] { "middle", "far" } },
+        { 8, (1 << SolidLayer) | (1 << UnnamedLayer), 100f, new[] { "middle", "far" } },
         { 8, Physics.AllLayers, 12f, new[] { "near", "middle" } },
         { 8, 0, 100f, Array.Empty<string>() },
     };
