@@ -105,7 +105,20 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         collider.staticBody = null;
         collider.owner = null;
         colliders.Add(collider);
-        Place(collider, FindOwner(collider));
+        try
+        {
+            Place(collider, FindOwner(collider));
+        }
+        catch
+        {
+            // Jitter refuses some shapes (a box too large, say); a collider it never took must not
+            // stay listed half made, or every later step would trip over it.
+            Detach(collider);
+            colliders.RemoveAt(colliders.Count - 1);
+            collider.slot = -1;
+            collider.world = null;
+            throw;
+        }
     }
 
     internal void Remove(Collider collider)
