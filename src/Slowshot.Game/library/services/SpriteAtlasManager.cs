@@ -43,7 +43,6 @@ public class SpriteAtlasManager : Component
             return;
         }
         var map = Map;
-        map.sprites = null;
         map.spriteList = null;
         if (spriteAtlas is null)
         {
@@ -51,7 +50,6 @@ public class SpriteAtlasManager : Component
         }
         var sprites = new List<Sprite>(spriteAtlas.SpriteCount);
         spriteAtlas.GetSprites(sprites);
-        map.sprites = sprites.ToArray();
         map.spriteList = new Dictionary<string, Sprite>(sprites.Count, StringComparer.Ordinal);
         for (var i = 0; i < sprites.Count; i++)
         {
@@ -63,7 +61,6 @@ public class SpriteAtlasManager : Component
     {
         if (Instance == this)
         {
-            Map.sprites = null;
             Map.spriteList = null;
         }
         SingleInstance.Release(this);
