@@ -12,10 +12,10 @@ namespace Slowshot.Game.Library.Services;
 /// <summary>Sprites of one atlas by name, with the numbered character previews ("07") and stage thumbnails ("Stage_03").</summary>
 public class SpriteAtlasManager : Component
 {
-    private const string stageNameFormat = "Stage_{0}";
+    private const string StageNameFormat = "Stage_{0}";
     private const string NumberFormat = "D2";
     private const string CloneSuffix = "(Clone)";
-    private static readonly CompositeFormat StageName = CompositeFormat.Parse(stageNameFormat);
+    private static readonly CompositeFormat StageName = CompositeFormat.Parse(StageNameFormat);
 
     /// <summary>The atlas whose sprites are looked up; without it every lookup answers none.</summary>
     public SpriteAtlas? spriteAtlas;
