@@ -136,7 +136,7 @@ public static class Util
 
     public static void Hide(SceneObject? target)
     {
-        if (target.IsAlive() && target!.ActiveSelf)
+        if (target.IsAlive() && target.ActiveSelf)
         {
             target.SetActive(false);
         }
@@ -149,10 +149,10 @@ public static class Util
         {
             return;
         }
-        var enabler = target!.GetComponent<EnableBehaviour>();
+        var enabler = target.GetComponent<EnableBehaviour>();
         if (enabler.IsAlive())
         {
-            enabler!.enabled = true;
+            enabler.enabled = true;
             enabler.Enabled = false;
             EngineObject.Destroy(enabler);
         }
@@ -162,7 +162,7 @@ public static class Util
         }
     }
 
-    public static bool IsActive(SceneObject? target) => target.IsAlive() && target!.ActiveInHierarchy;
+    public static bool IsActive(SceneObject? target) => target.IsAlive() && target.ActiveInHierarchy;
 
     /// <summary>A copy of the template under <paramref name="parent"/> (the active scene's root without one), in the template's local pose.</summary>
     public static Transform? Instantiate(Transform? parent, SceneObject? template)
@@ -241,7 +241,7 @@ public static class Util
 
     /// <summary>The screen point, in pixels with z the depth in front of the camera, of a world point; zero without a camera.</summary>
     public static Vector3 WorldToScreen(Camera? camera, Vector3 point) =>
-        camera.IsAlive() ? camera!.WorldToScreenPoint(point) : Vector3.Zero;
+        camera.IsAlive() ? camera.WorldToScreenPoint(point) : Vector3.Zero;
 
     /// <summary>As seen by the canvas's camera; zero when the canvas or its camera is missing.</summary>
     public static Vector3 WorldToScreen(CanvasBehaviour? canvas, Vector3 point) => WorldToScreen(CanvasCamera(canvas), point);
@@ -253,12 +253,12 @@ public static class Util
     public static Vector3 ScreenToCanvas(CanvasBehaviour? canvas, Vector2 screenPoint)
     {
         var camera = CanvasCamera(canvas);
-        var plane = canvas.IsAlive() ? canvas!.Transform() : null;
+        var plane = canvas.IsAlive() ? canvas.Transform() : null;
         if (!camera.IsAlive() || plane is null)
         {
             return Vector3.Zero;
         }
-        var ray = camera!.ScreenPointToRay(screenPoint);
+        var ray = camera.ScreenPointToRay(screenPoint);
         return ray.TryIntersectPlane(plane.Position, plane.TransformDirection(Vector3.UnitZ), out var distance) && distance >= 0f
             ? ray.GetPoint(distance)
             : Vector3.Zero;
@@ -278,15 +278,15 @@ public static class Util
     }
 
     public static Vector3 WorldToCanvas(CameraBehaviour? camera, CanvasBehaviour? canvas, Vector3 point) =>
-        camera.IsAlive() ? WorldToCanvas(camera!.Camera(), canvas, point) : Vector3.Zero;
+        camera.IsAlive() ? WorldToCanvas(camera.Camera(), canvas, point) : Vector3.Zero;
 
     /// <summary>Over the main camera's view, on the interface canvas.</summary>
     public static Vector3 WorldToCanvas(Vector3 point) => WorldToCanvas(CameraUtil.MainCamera, CanvasUtil.UiCanvas, point);
 
     private static Camera? CanvasCamera(CanvasBehaviour? canvas)
     {
-        var wrapper = canvas.IsAlive() ? canvas!.Camera() : null;
-        return wrapper.IsAlive() ? wrapper!.Camera() : null;
+        var wrapper = canvas.IsAlive() ? canvas.Camera() : null;
+        return wrapper.IsAlive() ? wrapper.Camera() : null;
     }
 
     private sealed class FrameClock

@@ -68,7 +68,7 @@ public class TranslateBehaviour : TransformBehaviour
     {
         if (target.IsAlive())
         {
-            ON(target!.Position, duration, ease, 0f);
+            ON(target.Position, duration, ease, 0f);
         }
     }
 
@@ -111,7 +111,7 @@ public class TranslateBehaviour : TransformBehaviour
             var rect = GetUiRect();
             if (rect.IsAlive())
             {
-                rect!.AnchoredPosition = new Vector2(p.X, p.Y);
+                rect.AnchoredPosition = new Vector2(p.X, p.Y);
             }
         }
         else if (isLocal)
@@ -129,7 +129,7 @@ public class TranslateBehaviour : TransformBehaviour
         var rect = GetUiRect();
         if (isAnchored && rect.IsAlive())
         {
-            var anchored = rect!.AnchoredPosition;
+            var anchored = rect.AnchoredPosition;
             return new Vector3(anchored.X, anchored.Y, 0f);
         }
         var transform = Transform();
