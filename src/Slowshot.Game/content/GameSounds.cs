@@ -9,11 +9,13 @@ namespace Slowshot.Game.Content;
 public static class GameSounds
 {
     public const string ButtonClickPath = "Sounds/button_click";
+    public const string MusicLoopPath = "Sounds/music_loop";
 
     public static void Register(EngineContext context)
     {
         var clips = Assets.Registry<AudioClip>(context);
         clips.Register(SoundUtil.ProgressSamplePath, StockSounds.CoinTick);
         clips.Register(ButtonClickPath, StockSounds.ButtonClick);
+        clips.Register(MusicLoopPath, StockSounds.MusicLoop);
     }
 }

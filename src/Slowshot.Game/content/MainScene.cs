@@ -2,10 +2,11 @@ using Slowshot.Engine.Audio;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Scenes;
 using Slowshot.Game.Core;
+using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Content;
 
-/// <summary>The main scene, build index 2: what every stage shares, the sound controller with the click sound.</summary>
+/// <summary>The main scene, build index 2: what every stage shares, the sound controller with the click sound, and the music loop.</summary>
 public static class MainScene
 {
     public const string Name = "Main";
@@ -18,5 +19,12 @@ public static class MainScene
         button.AddComponent<SoundComponent>().clip = Assets.Load<AudioClip>(GameSounds.ButtonClickPath);
         button.Transform.SetParent(controller.Transform, false);
         scene.Add(controller);
+
+        var music = new SceneObject("Bgsound");
+        var source = music.AddComponent<AudioSource>();
+        source.Clip = Assets.Load<AudioClip>(GameSounds.MusicLoopPath);
+        source.Loop = true;
+        music.AddComponent<BgsoundBehaviour>();
+        scene.Add(music);
     }
 }
