@@ -90,7 +90,7 @@ public abstract class GameTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private static void ResetGameState()
+    protected static void ResetGameState()
     {
         ApplicationBehaviourBase.This = null;
         PlayBehaviourBase.This = null;
