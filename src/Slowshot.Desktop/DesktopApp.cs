@@ -34,35 +34,50 @@ internal sealed class DesktopApp
                 return ExitCodes.Usage;
             }
         }
-        if (!options.Headless && !DisplayProbe.HasDisplay(Environment.GetEnvironmentVariable))
+        var screen = default(PixelSize);
+        if (!options.Headless)
         {
-            Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
-            return ExitCodes.Usage;
+            var problem = DisplayProbe.Problem(Environment.GetEnvironmentVariable, out screen);
+            if (problem is not null)
+            {
+                Console.Error.WriteLine(problem);
+                return ExitCodes.Usage;
+            }
         }
 
         var folders = options.DataFolder is null ? UserFolders.Default() : UserFolders.ForDataFolder(options.DataFolder);
-        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+        // Ctrl-C and a kill both leave through the quit path on the game thread, so the preferences are saved whole.
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestTermination);
+        using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestTermination);
+        // The log comes first, so that what the preferences say on loading reaches it.
+        var log = new EngineLog();
+        using var fileLog = AttachLogs(log, folders);
+        if (options.FitWindowTo(screen))
         {
-            // Leave through the quit path on the game thread, so the preferences are saved whole.
-            signal.Cancel = true;
-            terminateRequested = true;
-        });
-        return options.Headless ? RunHeadless(folders, script) : RunWindow(folders, script);
+            log.Info("The window is made " + options.WindowWidth + "x" + options.WindowHeight + ", as large as the " + screen.Width + "x" + screen.Height + " screen shows.");
+        }
+        return options.Headless ? RunHeadless(folders, log, script) : RunWindow(folders, log, script);
     }
 
-    private int RunHeadless(UserFolders folders, List<ScriptStep>? script)
+    private void RequestTermination(PosixSignalContext signal)
     {
-        using var host = new HeadlessHost(new HeadlessOptions { DataFolder = folders.Config, WallClock = new SystemWallClock(), RandomSeed = Environment.TickCount });
-        using var fileLog = AttachLogs(host.Log, folders);
+        signal.Cancel = true;
+        terminateRequested = true;
+    }
+
+    private int RunHeadless(UserFolders folders, EngineLog log, List<ScriptStep>? script)
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { DataFolder = folders.Config, WallClock = new SystemWallClock(), RandomSeed = Environment.TickCount, Log = log });
         var player = script is null ? null : new ScriptPlayer(script, new HeadlessScriptTarget(host), host.Log, host.LogLines, TapLocator.For(host.Context));
-        Boot(host.Context);
+        if (!Boot(host.Context))
+        {
+            return ExitCodes.Usage;
+        }
         return Loop(host.Context, host.Loop, host, player, stopWhenScriptEnds: true);
     }
 
-    private int RunWindow(UserFolders folders, List<ScriptStep>? script)
+    private int RunWindow(UserFolders folders, EngineLog log, List<ScriptStep>? script)
     {
-        var log = new EngineLog();
-        using var fileLog = AttachLogs(log, folders);
         var lines = new MemoryLogSink();
         if (script is not null)
         {
@@ -85,25 +100,40 @@ internal sealed class DesktopApp
         context.MakeCurrent();
         var loop = new FrameLoop(context);
         var player = script is null ? null : new ScriptPlayer(script, new WindowScriptTarget(host, context), log, lines, TapLocator.For(context));
-        Boot(context);
+        if (!Boot(context))
+        {
+            context.DisposeSystems();
+            return ExitCodes.Usage;
+        }
         var code = Loop(context, loop, host, player, stopWhenScriptEnds: false);
         if (options.ScreenshotPath is not null)
         {
             host.RequestScreenshot(options.ScreenshotPath, log);
             host.Present(context);
+            if (!host.LastScreenshotSaved && code == ExitCodes.Ok)
+            {
+                Console.Error.WriteLine("slowshot: the screenshot could not be saved to " + options.ScreenshotPath + ".");
+                code = ExitCodes.Usage;
+            }
         }
         context.DisposeSystems();
         return code;
     }
 
-    private void Boot(EngineContext context)
+    /// <summary>False when no stage can be played; the reason is already logged and printed.</summary>
+    private bool Boot(EngineContext context)
     {
         context.Log.Info("Slowshot starting (" + RuntimeInformation.OSDescription + ", .NET " + Environment.Version + ").");
         if (options.Stage > 0)
         {
             context.Preferences.SetInt("StageIndex", options.Stage - 1);
         }
-        Slowshot.Game.Content.GameBoot.Start(context);
+        if (Slowshot.Game.Content.GameBoot.Start(context) > 0)
+        {
+            return true;
+        }
+        Console.Error.WriteLine("slowshot: there is no playable stage; the lines above say what is wrong with the stage files.");
+        return false;
     }
 
     private int Loop(EngineContext context, FrameLoop loop, IHost host, ScriptPlayer? player, bool stopWhenScriptEnds)
@@ -157,7 +187,7 @@ internal sealed class DesktopApp
     private static void LogStartUp(EngineContext context)
     {
         using var process = Process.GetCurrentProcess();
-        var elapsed = DateTime.Now - process.StartTime;
+        var elapsed = context.WallClock.Now - process.StartTime;
         context.Log.Info("First frame presented " + elapsed.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture) + " ms after process start.");
     }
 
@@ -166,7 +196,7 @@ internal sealed class DesktopApp
         log.Attach(new StderrLogSink());
         try
         {
-            var file = new FileLogSink(Path.Combine(folders.State, "slowshot.log"));
+            var file = RunLogFile.Open(folders.State);
             log.Attach(file);
             return file;
         }

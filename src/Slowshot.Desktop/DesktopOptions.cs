@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Globalization;
+using Slowshot.Engine.Hosting;
 
 namespace Slowshot.Desktop;
 
@@ -9,7 +10,7 @@ internal sealed class DesktopOptions
 {
     public const string Usage = """
         Usage: slowshot [options]
-          --window WxH       window size in pixels (default 480x960)
+          --window WxH       window size in pixels (default 480x960; never larger than the screen)
           --fullscreen       start in full screen
           --data DIR         keep preferences, cache and log in DIR instead of the per-user folders
           --stage N          start at stage N (sets the saved stage before the boot)
@@ -18,6 +19,26 @@ internal sealed class DesktopOptions
           --screenshot FILE  save the last presented frame as PNG (window only)
           --script FILE      play scripted input, one command a line
           --help             show this text
+
+        Controls:
+          mouse              press and hold to aim, release to fire, drag to steer the bullet
+          Escape             back: closes dialogs, never quits
+          close the window   quit; progress is saved (Ctrl-C and SIGTERM do the same)
+
+        Files:
+          saves              prefs.json in $XDG_CONFIG_HOME/slowshot (~/.config/slowshot),
+                             %APPDATA%\Slowshot on Windows, ~/Library/Application Support/Slowshot on macOS
+          log                slowshot.log, with the run before it in slowshot.previous.log, in
+                             $XDG_STATE_HOME/slowshot (~/.local/state/slowshot), %LOCALAPPDATA%\Slowshot
+                             on Windows, ~/Library/Logs/Slowshot on macOS
+          --data DIR         puts all of them in DIR
+
+        Exit codes:
+          0                  the game ended normally
+          2                  bad options, a bad script, no usable display, no playable stage,
+                             or a --screenshot that could not be saved
+          3                  a script step failed (a tap with no target, an expected log line
+                             missing, a screenshot that could not be saved)
         """;
 
     public int WindowWidth { get; private set; } = 480;
@@ -42,6 +63,18 @@ internal sealed class DesktopOptions
 
     public bool Help { get; private set; }
 
+    /// <summary>Shrinks the window to what a screen of <paramref name="screen"/> pixels shows; false when it fitted already or the screen's size is unknown.</summary>
+    public bool FitWindowTo(PixelSize screen)
+    {
+        if (screen.Width <= 0 || screen.Height <= 0 || (WindowWidth <= screen.Width && WindowHeight <= screen.Height))
+        {
+            return false;
+        }
+        WindowWidth = Math.Min(WindowWidth, screen.Width);
+        WindowHeight = Math.Min(WindowHeight, screen.Height);
+        return true;
+    }
+
     /// <summary>Parses the arguments; null with <paramref name="error"/> set when they are wrong.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
@@ -58,6 +91,11 @@ internal sealed class DesktopOptions
                 }
                 return args[++i];
             }
+            string PathValue()
+            {
+                var value = Value();
+                return string.IsNullOrWhiteSpace(value) ? throw new FormatException(arg + " needs a path, not an empty text.") : value;
+            }
             try
             {
                 switch (arg)
@@ -69,7 +107,7 @@ internal sealed class DesktopOptions
                         options.Fullscreen = true;
                         break;
                     case "--data":
-                        options.DataFolder = Value();
+                        options.DataFolder = PathValue();
                         break;
                     case "--stage":
                         options.Stage = ParsePositive(arg, Value());
@@ -81,10 +119,10 @@ internal sealed class DesktopOptions
                         options.Frames = ParsePositive(arg, Value());
                         break;
                     case "--screenshot":
-                        options.ScreenshotPath = Value();
+                        options.ScreenshotPath = PathValue();
                         break;
                     case "--script":
-                        options.ScriptPath = Value();
+                        options.ScriptPath = PathValue();
                         break;
                     case "--help":
                     case "-h":

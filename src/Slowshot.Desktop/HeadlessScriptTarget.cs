@@ -20,5 +20,12 @@ internal sealed class HeadlessScriptTarget : IScriptTarget
 
     public void SetEscape(bool held) => host.SetKey(Key.Escape, held);
 
+    public bool CanScreenshot => false;
+
     public bool Screenshot(string path) => false;
+
+    /// <summary>Headless there are no real devices; the pointer stays where the script left it.</summary>
+    public void HandBack()
+    {
+    }
 }

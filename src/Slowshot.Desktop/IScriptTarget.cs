@@ -12,6 +12,11 @@ internal interface IScriptTarget
 
     void SetEscape(bool held);
 
-    /// <summary>False when this target cannot take screenshots or the file could not be written.</summary>
+    bool CanScreenshot { get; }
+
+    /// <summary>False when the file could not be written.</summary>
     bool Screenshot(string path);
+
+    /// <summary>The script is over: input comes from the real devices again.</summary>
+    void HandBack();
 }

@@ -6,7 +6,10 @@ using Slowshot.Engine.Hosting;
 
 namespace Slowshot.Desktop;
 
-/// <summary>Sends Raylib's own lines into the engine log at debug level, off the player's terminal.</summary>
+/// <summary>
+/// Sends Raylib's warnings into the engine log at debug level, off the player's terminal, and its
+/// errors as warnings. Its information lines, a hundred a start, are not made at all.
+/// </summary>
 internal static unsafe partial class RaylibLog
 {
     private const int LineBytes = 512;
@@ -15,6 +18,7 @@ internal static unsafe partial class RaylibLog
     public static void Install(EngineLog log)
     {
         target = log;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLine);
     }
 

@@ -21,6 +21,7 @@ internal sealed class ScriptPlayer
     private int logChecked;
     private Vector2 pointer;
     private bool held;
+    private bool handedBack;
 
     public ScriptPlayer(List<ScriptStep> steps, IScriptTarget target, EngineLog engineLog, MemoryLogSink log, Func<string, Vector2?> findTapPoint)
     {
@@ -81,9 +82,15 @@ internal sealed class ScriptPlayer
                     target.SetPointer(pointer, false);
                     break;
                 case ScriptStepKind.Screenshot:
-                    if (!target.Screenshot(step.Text))
+                    if (!target.CanScreenshot)
                     {
-                        engineLog.Warning("script line " + step.Line + ": no screenshot taken to " + step.Text + ".");
+                        // The same scripts run headless, where there is no picture to take.
+                        engineLog.Info("script line " + step.Line + ": no window, so no screenshot to " + step.Text + ".");
+                    }
+                    else if (!target.Screenshot(step.Text))
+                    {
+                        engineLog.Error("script line " + step.Line + ": the screenshot could not be saved to " + step.Text + ".");
+                        return FailedExitCode;
                     }
                     break;
                 case ScriptStepKind.ExpectLog:
@@ -96,6 +103,12 @@ internal sealed class ScriptPlayer
                 case ScriptStepKind.Quit:
                     return 0;
             }
+        }
+        if (!handedBack)
+        {
+            // A script that ends without quitting leaves the game to the real mouse and keys.
+            handedBack = true;
+            target.HandBack();
         }
         return null;
     }

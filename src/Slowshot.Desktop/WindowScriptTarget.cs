@@ -25,6 +25,10 @@ internal sealed class WindowScriptTarget : IScriptTarget
 
     public void SetEscape(bool held) => host.Scripted.EscapeHeld = held;
 
+    public bool CanScreenshot => true;
+
+    public void HandBack() => host.Scripted.Active = false;
+
     /// <summary>Draws the current state once more and saves that picture.</summary>
     public bool Screenshot(string path)
     {

@@ -30,6 +30,33 @@ public sealed class DesktopOptionsTests
     }
 
     [Theory]
+    [InlineData("--data", "")]
+    [InlineData("--data", " ")]
+    [InlineData("--script", "")]
+    [InlineData("--screenshot", "\t")]
+    public void An_empty_path_is_refused_with_a_message(string option, string value)
+    {
+        var options = DesktopOptions.Parse(new[] { option, value }, out var error);
+        Assert.Null(options);
+        Assert.Equal(option + " needs a path, not an empty text.", error);
+    }
+
+    [Theory]
+    [InlineData(16384, 16384, 1280, 1024, 1280, 1024)]
+    [InlineData(480, 960, 1366, 768, 480, 768)]
+    [InlineData(480, 960, 1920, 1080, 480, 960)]
+    [InlineData(480, 960, 0, 0, 480, 960)]
+    public void The_window_is_never_larger_than_the_screen(int width, int height, int screenWidth, int screenHeight, int expectedWidth, int expectedHeight)
+    {
+        var options = DesktopOptions.Parse(new[] { "--window", width + "x" + height }, out _)!;
+
+        var fitted = options.FitWindowTo(new Slowshot.Engine.Hosting.PixelSize(screenWidth, screenHeight));
+
+        Assert.Equal((expectedWidth, expectedHeight), (options.WindowWidth, options.WindowHeight));
+        Assert.Equal(expectedWidth != width || expectedHeight != height, fitted);
+    }
+
+    [Theory]
     [InlineData("--window 80", "--window")]
     [InlineData("--window 10x10", "--window")]
     [InlineData("--stage 0", "--stage")]

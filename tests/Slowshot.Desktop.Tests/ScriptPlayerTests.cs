@@ -34,9 +34,41 @@ public sealed class ScriptPlayerTests : System.IDisposable
         }
     }
 
-    private (int? Code, int Frames) Play(string script, System.Func<string, Vector2?>? tap = null)
+    /// <summary>A window as a script sees it: it takes screenshots that may fail, and it is told when the script is over.</summary>
+    private sealed class WindowLikeTarget : IScriptTarget
     {
-        var player = new ScriptPlayer(InputScript.Parse(script, "s.txt"), new HeadlessScriptTarget(host), host.Log, host.LogLines, tap ?? (_ => null));
+        public bool SavesScreenshots { get; init; } = true;
+
+        public int HandedBack { get; private set; }
+
+        public int FrameOfHandBack { get; private set; } = -1;
+
+        public int Frame { get; set; }
+
+        public PixelSize BackbufferSize => new(400, 800);
+
+        public bool CanScreenshot => true;
+
+        public void SetPointer(Vector2 position, bool held)
+        {
+        }
+
+        public void SetEscape(bool held)
+        {
+        }
+
+        public bool Screenshot(string path) => SavesScreenshots;
+
+        public void HandBack()
+        {
+            HandedBack++;
+            FrameOfHandBack = Frame;
+        }
+    }
+
+    private (int? Code, int Frames) Play(string script, System.Func<string, Vector2?>? tap = null, IScriptTarget? target = null)
+    {
+        var player = new ScriptPlayer(InputScript.Parse(script, "s.txt"), target ?? new HeadlessScriptTarget(host), host.Log, host.LogLines, tap ?? (_ => null));
         var frames = 0;
         while (frames < 100)
         {
@@ -103,6 +135,35 @@ public sealed class ScriptPlayerTests : System.IDisposable
         host.Log.Info("Failed once");
         Assert.Equal(0, Play("expect-log Failed\nquit\n").Code);
         Assert.Equal(ScriptPlayer.FailedExitCode, Play("expect-log Failed\nexpect-log Failed\nquit\n").Code);
+    }
+
+    [Fact]
+    public void A_screenshot_that_cannot_be_saved_fails_the_script_with_3_and_headless_one_is_skipped()
+    {
+        var failed = Play("wait 1\nscreenshot shot.png\nquit\n", target: new WindowLikeTarget { SavesScreenshots = false });
+        Assert.Equal(ScriptPlayer.FailedExitCode, failed.Code);
+        Assert.True(host.LogLines.Contains("script line 2: the screenshot could not be saved to shot.png"));
+
+        Assert.Equal(0, Play("wait 1\nscreenshot shot.png\nquit\n", target: new WindowLikeTarget()).Code);
+        Assert.Equal(0, Play("wait 1\nscreenshot shot.png\nquit\n").Code);
+    }
+
+    [Fact]
+    public void A_script_that_ends_without_quit_hands_input_back_once_after_its_last_wait()
+    {
+        var target = new WindowLikeTarget();
+        var player = new ScriptPlayer(InputScript.Parse("down 0.5 0.5\nwait 3\n", "s.txt"), target, host.Log, host.LogLines, _ => null);
+        for (target.Frame = 0; target.Frame < 6; target.Frame++)
+        {
+            Assert.Null(player.BeforeFrame());
+            host.RunFrame();
+        }
+
+        Assert.Equal(1, target.HandedBack);
+        // The press takes a frame of its own, then the three of the wait.
+        Assert.Equal(4, target.FrameOfHandBack);
+        Assert.Equal(0, Play("wait 2\nquit\n", target: target).Code);
+        Assert.Equal(1, target.HandedBack);
     }
 
     public void Dispose() => host.Dispose();

@@ -4,21 +4,14 @@ using Slowshot.Engine.Objects;
 using Slowshot.Engine.Scenes;
 using Slowshot.Game.Content;
 using Slowshot.Game.Core;
-using Slowshot.Game.Flow;
-using Slowshot.Game.Library.Services;
-using Slowshot.Game.Play;
-using Slowshot.Game.Screens;
-using Slowshot.Game.Tests.Play;
-using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Tests;
 
-/// <summary>A headless engine and the game's static state fresh for every test.</summary>
+/// <summary>A headless engine for every test; the game's state lives in the engine's session, so it starts fresh too.</summary>
 public abstract class GameTest : IDisposable
 {
     protected GameTest(HeadlessOptions? options = null)
     {
-        ResetGameState();
         Host = new HeadlessHost(options);
         ApplicationTemplate.Register(Context.Templates);
     }
@@ -86,34 +79,6 @@ public abstract class GameTest : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        ResetGameState();
         GC.SuppressFinalize(this);
-    }
-
-    protected static void ResetGameState()
-    {
-        ApplicationBehaviourBase.This = null;
-        PlayBehaviourBase.This = null;
-        GameBehaviour.stageIndex = -1;
-        GameBehaviour.challengeIndex = -1;
-        GameBehaviour.currentStageScene = default(Scene);
-        GameBehaviour.SetMode(GameMode.NOTHING);
-        InputGate.Enabled = true;
-        TouchBehaviour.GetBehaviours().Clear();
-        TouchRegistry.Pointers = null;
-        Util.lastFrameTime = 0f;
-        Util.frameDelta = 0f;
-        ScreenUtil.ScaleOverride = 0f;
-        LevelLabelBehaviour.GetList().Clear();
-        ViewClear.instance = null;
-        ViewFailed.instance = null;
-        ViewTabToStart.instance = null;
-        TabToStartBehaviour.instance = null;
-        SceneTransition.Current = null;
-        LogoScreen.Instance = null;
-        LogoScreen.ClearListeners();
-        SoundUtil.LastTickTime = 0f;
-        SoundController.Button = null;
-        PlayState.Reset();
     }
 }

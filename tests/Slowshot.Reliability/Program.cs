@@ -1,5 +1,7 @@
 using System;
 using System.Globalization;
+using System.IO;
+using Slowshot.Reliability.Fuzz;
 using Slowshot.Reliability.Soak;
 
 namespace Slowshot.Reliability;
@@ -9,6 +11,7 @@ internal static class Program
     private const string Usage = """
         Usage: Slowshot.Reliability play --data DIR [--seed N]
                Slowshot.Reliability soak STAGES
+               Slowshot.Reliability fuzz INPUTS SEED [CRASH-FOLDER]
         """;
 
     private static int Main(string[] args)
@@ -22,6 +25,25 @@ internal static class Program
         {
             Console.WriteLine(SoakRun.Measure(int.Parse(args[1], CultureInfo.InvariantCulture)).Row());
             return 0;
+        }
+        if (args.Length is 3 or 4 && args[0] == "fuzz")
+        {
+            var crashes = 0;
+            foreach (var report in FuzzSuite.Run(int.Parse(args[1], CultureInfo.InvariantCulture), int.Parse(args[2], CultureInfo.InvariantCulture)))
+            {
+                Console.WriteLine(report.Details());
+                crashes += report.Crashes.Count;
+                if (args.Length == 4)
+                {
+                    // Kept so that each can be cut down to a fixture.
+                    Directory.CreateDirectory(args[3]);
+                    foreach (var crash in report.Crashes)
+                    {
+                        File.WriteAllBytes(Path.Combine(args[3], report.Name + "-" + crash.Input), crash.Data);
+                    }
+                }
+            }
+            return crashes == 0 ? 0 : 1;
         }
         Console.Error.WriteLine(Usage);
         return 2;

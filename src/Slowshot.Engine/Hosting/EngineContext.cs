@@ -28,7 +28,9 @@ public sealed class EngineContext
         Log = settings.Log;
         WallClock = settings.WallClock;
         Addresses = settings.Addresses;
+#pragma warning disable RS0030 // The one seeded source that every draw goes through.
         Random = new Random(settings.RandomSeed);
+#pragma warning restore RS0030
         Lifecycle = new LifecycleRunner(this);
         Scenes = new SceneManager(this);
         Templates = new TemplateRegistry(this);

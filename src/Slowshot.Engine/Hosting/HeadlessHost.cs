@@ -33,6 +33,7 @@ public sealed class HeadlessHost : IHost, IDisposable
             folder = temporaryFolder;
         }
         DataFolder = folder;
+        Log = options.Log ?? new EngineLog();
         Log.Attach(LogLines);
         Context = new EngineContext(this, new EngineSettings
         {
@@ -50,7 +51,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public FrameLoop Loop { get; }
 
-    public EngineLog Log { get; } = new();
+    public EngineLog Log { get; }
 
     /// <summary>Everything logged, for assertions.</summary>
     public MemoryLogSink LogLines { get; } = new();

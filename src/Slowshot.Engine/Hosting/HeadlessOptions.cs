@@ -13,4 +13,7 @@ public sealed class HeadlessOptions
     public int RandomSeed { get; init; } = 1;
 
     public IWallClock? WallClock { get; init; }
+
+    /// <summary>The log to write to, with its sinks already attached so the preferences' first lines reach them; null makes a new one.</summary>
+    public EngineLog? Log { get; init; }
 }

@@ -22,6 +22,7 @@ public class RectTransform : Transform
     private Rect rect = new(-50f, -50f, 100f, 100f);
     private Vector2 syncedReference;
     private Vector2 syncedLocal;
+    private Rect resolvedUnder;
 
     /// <summary>Bumped on every layout change.</summary>
     public int LayoutVersion { get; private set; }
@@ -96,6 +97,9 @@ public class RectTransform : Transform
         }
     }
 
+    /// <summary>The rectangle as last resolved, for walks that resolve top-down themselves.</summary>
+    internal Rect ResolvedRect => rect;
+
     /// <summary>Writes the corners in this transform's space: bottom-left, top-left, top-right, bottom-right.</summary>
     public void GetLocalCorners(Span<Vector3> corners)
     {
@@ -124,9 +128,22 @@ public class RectTransform : Transform
         return default;
     }
 
+    /// <summary>
+    /// <see cref="ResolveUnder"/> when the parent's rectangle differs from the one this was last resolved under.
+    /// Its own layout changes resolve at once, so the parent's rectangle is all that can have made it stale.
+    /// </summary>
+    internal void ResolveUnderIfStale(in Rect parentRect)
+    {
+        if (parentRect != resolvedUnder)
+        {
+            ResolveUnder(parentRect);
+        }
+    }
+
     /// <summary>The top-down form of <see cref="Resolve"/>, for a walk that has just resolved the parent.</summary>
     internal void ResolveUnder(in Rect parentRect)
     {
+        resolvedUnder = parentRect;
         var parentSize = parentRect.Size;
         var size = (parentSize * (anchorMax - anchorMin)) + sizeDelta;
         var reference = parentRect.Min + (parentSize * Vector2.Lerp(anchorMin, anchorMax, pivot));
@@ -159,6 +176,7 @@ public class RectTransform : Transform
             rect = other.rect;
             syncedReference = other.syncedReference;
             syncedLocal = other.syncedLocal;
+            resolvedUnder = other.resolvedUnder;
             LayoutVersion++;
         }
     }

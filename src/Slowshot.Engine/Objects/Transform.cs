@@ -1,9 +1,8 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
-using Slowshot.Engine.Scenes;
-
 using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Scenes;
 
 namespace Slowshot.Engine.Objects;
 
@@ -24,8 +23,25 @@ public class Transform : Component
     private Quaternion worldRotation = Quaternion.Identity;
     private bool worldDirty = true;
     private bool inverseDirty = true;
+    private int poseVersion;
 
     public Transform? Parent => parent;
+
+    /// <summary>
+    /// Bumped each time the world pose is marked dirty. Read it through this property, which brings the
+    /// pose up to date first, so that any later change to this transform or an ancestor bumps it again.
+    /// </summary>
+    internal int PoseVersion
+    {
+        get
+        {
+            Refresh();
+            return poseVersion;
+        }
+    }
+
+    /// <summary>True when the pose has not changed since <see cref="PoseVersion"/> gave <paramref name="version"/>.</summary>
+    internal bool IsAtVersion(int version) => poseVersion == version;
 
     public int ChildCount => children.Count;
 
@@ -348,6 +364,7 @@ public class Transform : Component
 
     protected void MarkDirty()
     {
+        poseVersion++;
         if (worldDirty)
         {
             return;

@@ -10,16 +10,35 @@ namespace Slowshot.Engine.Physics;
 /// </summary>
 public sealed class CapsuleCollider : Collider
 {
-    public float Radius { get; set; } = 0.5f;
+    private float radius = 0.5f;
+    private float height = 2f;
 
-    public float Height { get; set; } = 2f;
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            Reshaped();
+        }
+    }
+
+    public float Height
+    {
+        get => height;
+        set
+        {
+            height = value;
+            Reshaped();
+        }
+    }
 
     internal override Vector3 ScaledDimensions(Vector3 lossyScale)
     {
         var scale = Vector3.Abs(lossyScale);
-        var radius = AtLeastTiny(MathF.Abs(Radius) * MathF.Max(scale.X, scale.Z));
-        var height = MathF.Abs(Height) * scale.Y;
-        return new Vector3(radius, MathF.Max(height - 2f * radius, 0f), 0f);
+        var scaledRadius = AtLeastTiny(MathF.Abs(radius) * MathF.Max(scale.X, scale.Z));
+        var scaledHeight = MathF.Abs(height) * scale.Y;
+        return new Vector3(scaledRadius, MathF.Max(scaledHeight - 2f * scaledRadius, 0f), 0f);
     }
 
     internal override RigidBodyShape CreateShape(Vector3 scaled) => new CapsuleShape(scaled.X, scaled.Y);

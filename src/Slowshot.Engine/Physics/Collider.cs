@@ -22,12 +22,24 @@ public abstract class Collider : Component
     internal Vector3 dimensions;
     internal Quaternion placedRotation;
 
+    /// <summary>The transform's pose version the shape was last matched to; -1 asks for a match at the next step.</summary>
+    internal int followedVersion = -1;
+    private Vector3 center;
+
     internal Collider()
     {
     }
 
     /// <summary>Centre of the volume in the object's local space (scaled with the object).</summary>
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            Reshaped();
+        }
+    }
 
     public bool IsTrigger { get; set; }
 
@@ -44,6 +56,9 @@ public abstract class Collider : Component
     internal abstract RigidBodyShape CreateShape(Vector3 scaled);
 
     internal abstract void Resize(RigidBodyShape inner, Vector3 scaled);
+
+    /// <summary>Has the next fixed step match the shape again, as a change of its transform would.</summary>
+    private protected void Reshaped() => followedVersion = -1;
 
     /// <summary>Keeps Jitter from refusing a volume flattened to nothing by a zero scale.</summary>
     internal static float AtLeastTiny(float value) => value < MinimumExtent ? MinimumExtent : value;

@@ -15,6 +15,13 @@ public static class Physics
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, out RaycastHit hit) =>
         World.Raycast(origin, direction, maxDistance, layerMask, out hit);
 
+    /// <summary>
+    /// Fills <paramref name="results"/> with the hits within <paramref name="maxDistance"/>, one per collider, nearest
+    /// first; returns how many, at most its length, keeping the nearest. Entries past the count are left as they were.
+    /// </summary>
+    public static int RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, RaycastHit[] results, int layerMask = AllLayers) =>
+        World.RaycastAll(origin, direction, maxDistance, results, layerMask);
+
     /// <summary>Fills <paramref name="results"/> with colliders touching the sphere; returns how many, at most its length.</summary>
     public static int OverlapSphere(Vector3 center, float radius, Collider[] results, int layerMask = AllLayers) =>
         World.OverlapSphere(center, radius, results, layerMask);

@@ -51,6 +51,9 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, out RaycastHit hit) =>
         queries.Raycast(origin, direction, maxDistance, layerMask, out hit);
 
+    public int RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, RaycastHit[] results, int layerMask) =>
+        queries.RaycastAll(origin, direction, maxDistance, results, layerMask);
+
     public int OverlapSphere(Vector3 center, float radius, Collider[] results, int layerMask) =>
         queries.OverlapSphere(center, radius, results, layerMask);
 
@@ -73,8 +76,13 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         var anyTriggers = false;
         for (var i = 0; i < colliders.Count; i++)
         {
-            Follow(colliders[i]);
-            anyTriggers |= colliders[i].IsTrigger;
+            var collider = colliders[i];
+            // Most colliders stand still; only those whose transform or shape changed are matched again.
+            if (!collider.Host.Transform.IsAtVersion(collider.followedVersion))
+            {
+                Follow(collider);
+            }
+            anyTriggers |= collider.IsTrigger;
         }
         for (var i = 0; i < bodies.Count; i++)
         {
@@ -97,7 +105,20 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         collider.staticBody = null;
         collider.owner = null;
         colliders.Add(collider);
-        Place(collider, FindOwner(collider));
+        try
+        {
+            Place(collider, FindOwner(collider));
+        }
+        catch
+        {
+            // Jitter refuses some shapes (a box too large, say); a collider it never took must not
+            // stay listed half made, or every later step would trip over it.
+            Detach(collider);
+            colliders.RemoveAt(colliders.Count - 1);
+            collider.slot = -1;
+            collider.world = null;
+            throw;
+        }
     }
 
     internal void Remove(Collider collider)
@@ -242,11 +263,14 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
             body.AddShape(shape, MassInertiaUpdateMode.Preserve);
             body.MotionType = MotionType.Static;
             collider.staticBody = body;
-            return;
         }
-        owner.body!.AddShape(shape, MassInertiaUpdateMode.Preserve);
-        owner.colliders.Add(collider);
-        RefreshMass(owner);
+        else
+        {
+            owner.body!.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            owner.colliders.Add(collider);
+            RefreshMass(owner);
+        }
+        collider.followedVersion = transform.PoseVersion;
     }
 
     private void Detach(Collider collider)
@@ -280,6 +304,7 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
             Place(collider, owner);
             return;
         }
+        collider.followedVersion = collider.Host.Transform.PoseVersion;
         var shape = collider.shape!;
         var transform = collider.Host.Transform;
         var reshaped = false;
@@ -394,5 +419,12 @@ public sealed class PhysicsWorld : EngineSystem, IDisposable
         // What the transform holds after the write, so that rounding under a parent is not taken for a move.
         rigidbody.syncedPosition = transform.Position;
         rigidbody.syncedRotation = transform.Rotation;
+        // The body carried its shapes along, and every collider was matched just before the step, so
+        // the write-back alone gives them nothing to match again.
+        var colliders = rigidbody.colliders;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            colliders[i].followedVersion = colliders[i].Host.Transform.PoseVersion;
+        }
     }
 }

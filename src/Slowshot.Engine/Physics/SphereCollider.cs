@@ -7,7 +7,17 @@ namespace Slowshot.Engine.Physics;
 /// <summary>A sphere around <see cref="Collider.Center"/>; the largest axis of the object's scale sizes it.</summary>
 public sealed class SphereCollider : Collider
 {
-    public float Radius { get; set; } = 0.5f;
+    private float radius = 0.5f;
+
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            Reshaped();
+        }
+    }
 
     internal override Vector3 ScaledDimensions(Vector3 lossyScale)
     {

@@ -12,13 +12,19 @@ internal sealed class WorldQueries
     private readonly ProxyBuffer candidates = new();
     private readonly DynamicTree.RayCastFilterPre rayLayerFilter;
     private readonly DynamicTree.RayCastFilterPost rayOriginFilter;
+    private readonly DynamicTree.RayCastFilterPost rayCollector;
     private int rayMask;
+    private RaycastHit[] collected = [];
+    private int collectedCount;
+    private Vector3 rayOrigin;
+    private Vector3 rayUnit;
 
     public WorldQueries(DynamicTree tree)
     {
         this.tree = tree;
         rayLayerFilter = InRayMask;
         rayOriginFilter = StartsOutside;
+        rayCollector = Collect;
     }
 
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, out RaycastHit hit)
@@ -38,6 +44,26 @@ internal sealed class WorldQueries
         }
         hit = new RaycastHit(origin + unit * lambda, normal, lambda, shape.Owner);
         return true;
+    }
+
+    public int RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, RaycastHit[] results, int layerMask)
+    {
+        var lengthSquared = direction.LengthSquared();
+        if (results.Length == 0 || !(maxDistance > 0f) || !(lengthSquared > 1e-12f) || !float.IsFinite(lengthSquared) || !IsFinite(origin))
+        {
+            return 0;
+        }
+        rayUnit = direction / MathF.Sqrt(lengthSquared);
+        rayOrigin = origin;
+        rayMask = layerMask;
+        collected = results;
+        collectedCount = 0;
+        // The collector turns every hit down, so the tree walks on past each one and offers them all.
+        tree.RayCast(origin, rayUnit, maxDistance, rayLayerFilter, rayCollector, out _, out _, out _);
+        var count = collectedCount;
+        collected = [];
+        collectedCount = 0;
+        return count;
     }
 
     public int OverlapSphere(Vector3 center, float radius, Collider[] results, int layerMask)
@@ -91,6 +117,33 @@ internal sealed class WorldQueries
         }
         candidates.Clear();
         return count;
+    }
+
+    /// <summary>Keeps the buffer sorted nearest first; when it is full, a farther hit makes way for a nearer one.</summary>
+    private bool Collect(DynamicTree.RayCastResult result)
+    {
+        if (!StartsOutside(result) || result.Entity is not ColliderShape shape)
+        {
+            return false;
+        }
+        var lambda = result.Lambda;
+        var full = collectedCount == collected.Length;
+        if (full && lambda >= collected[^1].Distance)
+        {
+            return false;
+        }
+        var index = full ? collectedCount - 1 : collectedCount;
+        while (index > 0 && collected[index - 1].Distance > lambda)
+        {
+            collected[index] = collected[index - 1];
+            index--;
+        }
+        collected[index] = new RaycastHit(rayOrigin + rayUnit * lambda, result.Normal, lambda, shape.Owner);
+        if (!full)
+        {
+            collectedCount++;
+        }
+        return false;
     }
 
     private bool InRayMask(IDynamicTreeProxy proxy) => proxy is ColliderShape shape && InMask(shape.Owner, rayMask);

@@ -1,7 +1,9 @@
 using System;
+using System.Buffers;
 using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Slowshot.Engine.Hosting;
@@ -358,9 +360,9 @@ public sealed class PreferencesStore
                 return version.GetRawText();
             }
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
-            // Not JSON at all: the full read says why.
+            // Not JSON, or a name that does not decode: the full read says why.
         }
         return null;
     }
@@ -372,10 +374,18 @@ public sealed class PreferencesStore
     /// <returns>Null when the file was read whole, otherwise why not.</returns>
     private string? Parse(byte[] bytes)
     {
+        var content = WithoutByteOrderMark(bytes);
+        // The JSON reader checks the bytes of names and texts only when they are read out, and then throws.
+        var badByte = FirstBadUtf8Byte(content.Span);
+        if (badByte >= 0)
+        {
+            return $"not valid UTF-8 text at byte {badByte + 1}";
+        }
+
         JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(WithoutByteOrderMark(bytes), ReaderOptions);
+            document = JsonDocument.Parse(content, ReaderOptions);
         }
         catch (JsonException e)
         {
@@ -391,7 +401,16 @@ public sealed class PreferencesStore
             }
             foreach (var section in root.EnumerateObject())
             {
-                var problem = section.Name switch
+                string name;
+                try
+                {
+                    name = section.Name;
+                }
+                catch (InvalidOperationException)
+                {
+                    return "a section name that is not valid Unicode (half a surrogate pair)";
+                }
+                var problem = name switch
                 {
                     VersionName => ReadVersion(section.Value),
                     IntsName => ReadSection(section, ReadInt),
@@ -420,14 +439,33 @@ public sealed class PreferencesStore
         {
             return $"{section.Name} is {Describe(section.Value.ValueKind)}, not an object";
         }
+        var number = 0;
         foreach (var entry in section.Value.EnumerateObject())
         {
-            var where = section.Name + "." + entry.Name;
-            if (HasKey(entry.Name))
+            number++;
+            string name;
+            try
+            {
+                name = entry.Name;
+            }
+            catch (InvalidOperationException)
+            {
+                return $"{section.Name} entry {number} has a name that is not valid Unicode (half a surrogate pair)";
+            }
+            var where = section.Name + "." + name;
+            if (HasKey(name))
             {
                 return $"{where} is listed more than once";
             }
-            var problem = read(entry.Name, entry.Value);
+            string? problem;
+            try
+            {
+                problem = read(name, entry.Value);
+            }
+            catch (InvalidOperationException)
+            {
+                problem = "is not valid Unicode (half a surrogate pair)";
+            }
             if (problem is not null)
             {
                 return $"{where} {problem}";
@@ -493,6 +531,21 @@ public sealed class PreferencesStore
                 value = 0f;
                 return false;
         }
+    }
+
+    /// <returns>The index of the first byte that does not start a valid UTF-8 sequence, or -1.</returns>
+    private static int FirstBadUtf8Byte(ReadOnlySpan<byte> bytes)
+    {
+        var at = 0;
+        while (at < bytes.Length)
+        {
+            if (Rune.DecodeFromUtf8(bytes[at..], out _, out var used) != OperationStatus.Done)
+            {
+                return at;
+            }
+            at += used;
+        }
+        return -1;
     }
 
     private static string Describe(JsonValueKind kind) => kind switch

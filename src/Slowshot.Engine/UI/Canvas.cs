@@ -64,7 +64,14 @@ public sealed class Canvas : Component
 
     internal int RegistrationIndex { get; set; }
 
-    protected internal override void OnEnable() => UiSystem.Of(EngineContext.Current).Register(this);
+    /// <summary>False from its enabling until a layout pass has placed it and laid its tree out.</summary>
+    internal bool LaidOut { get; set; }
+
+    protected internal override void OnEnable()
+    {
+        LaidOut = false;
+        UiSystem.Of(EngineContext.Current).Register(this);
+    }
 
     protected internal override void OnDisable() => UiSystem.Of(EngineContext.Current).Unregister(this);
 

@@ -54,14 +54,13 @@ public sealed class EventSystem
     public void SetSelected(SceneObject? target) => selected = target;
 
     /// <summary>Whether the pointer (a mouse id or a finger number) was over a UI graphic at this frame's event pass.</summary>
-    public bool IsPointerOverUi(int pointerId = PointerEventData.MouseLeftId)
-    {
-        if (pointerId < 0)
-        {
-            return -pointerId <= mouse.Length && mouse[-pointerId - 1].CurrentRaycast.HasValue;
-        }
-        return pointerId < fingers.Length && fingers[pointerId].CurrentRaycast.HasValue;
-    }
+    public bool IsPointerOverUi(int pointerId = PointerEventData.MouseLeftId) => Pointer(pointerId) is { CurrentRaycast: not null };
+
+    /// <summary>
+    /// Whether the pointer (a mouse id or a finger number) went down in this frame's event pass on a UI
+    /// element that takes presses or clicks: such a press is the UI's, and game input leaves it alone.
+    /// </summary>
+    public bool IsPressOnUi(int pointerId = PointerEventData.MouseLeftId) => Pointer(pointerId) is { PressOnUi: true };
 
     /// <summary>Every graphic under the event's position, topmost first, across the canvases that carry a <see cref="GraphicRaycaster"/>.</summary>
     public void RaycastAll(PointerEventData eventData, List<RaycastResult> results)
@@ -77,8 +76,7 @@ public sealed class EventSystem
             {
                 continue;
             }
-            // A canvas made since the last layout pass is placed before it is hit.
-            canvas.UpdatePlacement(screen);
+            ui.LayOutIfNew(canvas, screen);
             var raycaster = canvas.Host.GetComponent<GraphicRaycaster>();
             if (raycaster is not null)
             {
@@ -98,15 +96,27 @@ public sealed class EventSystem
         ProcessTouches(input);
     }
 
+    /// <summary>The event data of a mouse id or a finger number; null for an id the system does not track.</summary>
+    private PointerEventData? Pointer(int pointerId)
+    {
+        if (pointerId < 0)
+        {
+            return -pointerId <= mouse.Length ? mouse[-pointerId - 1] : null;
+        }
+        return pointerId < fingers.Length ? fingers[pointerId] : null;
+    }
+
     private void ClearRaycasts()
     {
         foreach (var data in mouse)
         {
             data.CurrentRaycast = null;
+            data.PressOnUi = false;
         }
         foreach (var data in fingers)
         {
             data.CurrentRaycast = null;
+            data.PressOnUi = false;
         }
     }
 
@@ -205,6 +215,7 @@ public sealed class EventSystem
         data.DragTarget = FindHandler(hit, PointerEventKind.Drag);
         var down = FindHandler(hit, PointerEventKind.Down);
         data.PointerPress = down ?? data.ClickTarget;
+        data.PressOnUi = data.PointerPress is not null;
         Execute(down, PointerEventKind.Down, data);
     }
 

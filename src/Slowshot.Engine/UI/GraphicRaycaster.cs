@@ -23,8 +23,7 @@ public sealed class GraphicRaycaster : Component
         CanvasSpace.GetScreenRay(canvas, screen, out var origin, out var direction, out var bothWays);
         var ray = new ScreenRay(canvas, screen, origin, direction, bothWays);
         var start = results.Count;
-        root.Resolve();
-        Walk(root, root.Rect, ray, results);
+        Walk(root, root.ResolvedParentRect(), ray, results);
         // The walk meets graphics in draw order; the last one drawn is the one on top.
         results.Reverse(start, results.Count - start);
     }

@@ -45,7 +45,7 @@ public sealed class GridLayoutGroup : Component
         {
             return;
         }
-        var columns = Columns(self.Rect.Width, count);
+        var columns = Columns(self.ResolvedRect.Width, count);
         var rows = (count + columns - 1) / columns;
         var usedColumns = Math.Min(columns, count);
         var cell = CellSize;

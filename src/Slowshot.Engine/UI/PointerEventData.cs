@@ -43,6 +43,9 @@ public sealed class PointerEventData
     /// <summary>The object that took the press (its down handler), or null.</summary>
     public SceneObject? PointerPress { get; internal set; }
 
+    /// <summary>Set in the event pass of a press that <see cref="PointerPress"/> took, cleared at the next pass.</summary>
+    internal bool PressOnUi { get; set; }
+
     internal SceneObject? UpTarget { get; set; }
 
     internal SceneObject? ClickTarget { get; set; }

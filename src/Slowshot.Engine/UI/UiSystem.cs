@@ -1,8 +1,8 @@
-using Slowshot.Engine.Rendering;
 using System.Collections.Generic;
 using System.Numerics;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
+using Slowshot.Engine.Rendering;
 
 namespace Slowshot.Engine.UI;
 
@@ -75,7 +75,7 @@ public sealed class UiSystem : EngineSystem
             {
                 continue;
             }
-            canvas.UpdatePlacement(screen);
+            LayOutIfNew(canvas, screen);
             var root = (RectTransform)canvas.Host.Transform;
             var camera = canvas.EventCamera;
             var projector = new ScreenProjector(camera, screen);
@@ -115,6 +115,19 @@ public sealed class UiSystem : EngineSystem
 
     protected internal override void OnBeforeUpdate() => Events.Process(context.Input);
 
+    /// <summary>
+    /// Places and lays out a canvas that no layout pass has seen since it was enabled, so that one made after
+    /// this frame's pass is hit and drawn where it belongs; canvases the pass laid out are left as the late update left them.
+    /// </summary>
+    internal void LayOutIfNew(Canvas canvas, Vector2 screen)
+    {
+        if (!canvas.LaidOut)
+        {
+            LayOut(canvas, screen);
+        }
+    }
+
+    /// <summary>The frame's one layout pass, before the late update, so that what the late update sets stands.</summary>
     protected internal override void OnBeforeLateUpdate()
     {
         NoticeAtlasRebuild();
@@ -125,11 +138,17 @@ public sealed class UiSystem : EngineSystem
             var canvas = canvases[i];
             if (IsDrawn(canvas))
             {
-                canvas.UpdatePlacement(screen);
-                var root = (RectTransform)canvas.Host.Transform;
-                LayoutTree(root, root.ResolvedParentRect());
+                LayOut(canvas, screen);
             }
         }
+    }
+
+    private static void LayOut(Canvas canvas, Vector2 screen)
+    {
+        canvas.UpdatePlacement(screen);
+        var root = (RectTransform)canvas.Host.Transform;
+        LayoutTree(root, root.ResolvedParentRect());
+        canvas.LaidOut = true;
     }
 
     /// <summary>When the host rebuilt its glyph atlas, every text hears it and rebuilds its mesh.</summary>
@@ -169,7 +188,7 @@ public sealed class UiSystem : EngineSystem
         if (node is RectTransform rectTransform)
         {
             rectTransform.ResolveUnder(parentRect);
-            rect = rectTransform.Rect;
+            rect = rectTransform.ResolvedRect;
             var components = node.Host.components;
             for (var i = 0; i < components.Count; i++)
             {

@@ -18,8 +18,9 @@ internal static class UiTree
             rect = default;
             return false;
         }
-        rectTransform.ResolveUnder(parentRect);
-        rect = rectTransform.Rect;
+        // The layout pass resolved the tree this frame; only what it has not seen since needs it again.
+        rectTransform.ResolveUnderIfStale(parentRect);
+        rect = rectTransform.ResolvedRect;
         var components = node.Host.components;
         for (var i = 0; i < components.Count; i++)
         {

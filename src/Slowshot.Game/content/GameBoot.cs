@@ -17,14 +17,25 @@ public static class GameBoot
 {
     public const string StagesFolderName = "stages";
 
-    /// <summary>Registers everything and opens the start-up scene; without <paramref name="stagesFolder"/>, the packaged stages beside the binary.</summary>
-    public static void Start(EngineContext context, string? stagesFolder = null)
+    /// <summary>
+    /// Registers everything and opens the start-up scene; without <paramref name="stagesFolder"/>, the
+    /// packaged stages beside the binary. Answers the number of playable stages: with none, nothing is opened.
+    /// </summary>
+    public static int Start(EngineContext context, string? stagesFolder = null)
     {
-        Register(context, stagesFolder ?? PlatformUtil.StreamingAssetsPath(StagesFolderName));
-        context.Scenes.LoadAsync((int)SceneId.Startup, LoadSceneMode.Single);
+        var stages = Register(context, stagesFolder ?? PlatformUtil.StreamingAssetsPath(StagesFolderName));
+        if (stages > 0)
+        {
+            context.Scenes.LoadAsync((int)SceneId.Startup, LoadSceneMode.Single);
+        }
+        return stages;
     }
 
-    public static void Register(EngineContext context, string stagesFolder)
+    /// <summary>
+    /// Registers the content and the build list, with a stage scene for each stage file that builds
+    /// and can be won; a file that cannot is left out, with one error line. Answers the stages listed.
+    /// </summary>
+    public static int Register(EngineContext context, string stagesFolder)
     {
         var templates = context.Templates;
         ApplicationTemplate.Register(templates);
@@ -44,16 +55,33 @@ public static class GameBoot
         buildList.Add(MainUIScene.Name, MainUIScene.Build);
         buildList.Add(MainScene.Name, MainScene.Build);
         var files = StageFiles(stagesFolder, context.Log);
+        var stages = 0;
         foreach (var path in files)
         {
             var fileName = Path.GetFileName(path);
-            buildList.Add(Path.GetFileNameWithoutExtension(path), StageScene.Builder(path, StagesFolderName + "/" + fileName));
+            try
+            {
+                var file = StageFile.Load(path, StagesFolderName + "/" + fileName);
+                StageScene.Check(file);
+                buildList.Add(Path.GetFileNameWithoutExtension(path), StageScene.Builder(file));
+                stages++;
+            }
+            catch (StageFileException problem)
+            {
+                // Left out here, so that no saved stage index can lead to a stage that does not load.
+                context.Log.Error(problem.Message + " The stage is left out.");
+            }
         }
         if (files.Length == 0)
         {
             context.Log.Error("No stage files (*.json) in " + stagesFolder + ": there is no stage to play.");
         }
-        context.Log.Info("Slowshot boot: " + buildList.Count + " scenes in the build, " + files.Length + " of them stages from " + stagesFolder + ".");
+        else if (stages == 0)
+        {
+            context.Log.Error("None of the " + files.Length + " stage files in " + stagesFolder + " can be played.");
+        }
+        context.Log.Info("Slowshot boot: " + buildList.Count + " scenes in the build, " + stages + " of them stages from " + stagesFolder + ".");
+        return stages;
     }
 
     /// <summary>The stage files in name order, so that "01.json" comes before "02.json" on every file system.</summary>

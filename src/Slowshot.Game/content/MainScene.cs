@@ -6,10 +6,13 @@ using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Content;
 
-/// <summary>The main scene, build index 2: what every stage shares, the sound controller with the click sound, and the music loop.</summary>
+/// <summary>The main scene, build index 2: what every stage shares, the sound controller with the click sound and the background music.</summary>
 public static class MainScene
 {
     public const string Name = "Main";
+
+    /// <summary>Under the effects, which play at half of what they ask.</summary>
+    private const float MusicVolume = 0.35f;
 
     public static void Build(Scene scene)
     {
@@ -22,9 +25,11 @@ public static class MainScene
 
         var music = new SceneObject("Bgsound");
         var source = music.AddComponent<AudioSource>();
-        source.Clip = Assets.Load<AudioClip>(GameSounds.MusicLoopPath);
+        source.Clip = Assets.Load<AudioClip>(GameSounds.MusicPath);
         source.Loop = true;
+        source.Volume = MusicVolume;
         music.AddComponent<BgsoundBehaviour>();
+        music.AddComponent<PlayOnStart>();
         scene.Add(music);
     }
 }

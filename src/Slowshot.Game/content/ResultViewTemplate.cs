@@ -2,6 +2,7 @@ using System.Numerics;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Rendering;
 using Slowshot.Engine.UI;
+using Slowshot.Game.Play;
 using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Content;
@@ -12,9 +13,6 @@ namespace Slowshot.Game.Content;
 /// </summary>
 public static class ResultViewTemplate
 {
-    private const string StageFormat = "STAGE {0}";
-
-
     /// <summary>A view of type <typeparamref name="TView"/> whose button, of type <typeparamref name="TButton"/>, is named <paramref name="buttonName"/>.</summary>
     public static SceneObject Build<TView, TButton>(string name, ResultViewLook look, string buttonName)
         where TView : ViewBehaviour, new()
@@ -28,7 +26,8 @@ public static class ResultViewTemplate
 
         var stage = ScreenWidgets.Box(card, "Stage", new Vector2(0f, -130f), new Vector2(760f, 130f));
         ScreenWidgets.Label(stage, string.Empty, 96, ScreenWidgets.Ink);
-        stage.AddComponent<LevelLabelBehaviour>().format = StageFormat;
+        // The same looping label, in the same word, as the top of the screen.
+        stage.AddComponent<StageLevel>();
 
         ScreenWidgets.Button<TButton>(card, buttonName, look.Action, new Vector2(0f, -370f), new Vector2(660f, 210f), look.Accent);
         return root;

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using Slowshot.Game.Core;
 
 namespace Slowshot.Game.Content;
 
@@ -9,28 +10,33 @@ namespace Slowshot.Game.Content;
 /// </summary>
 public static class StageEntityKinds
 {
-    private static readonly Dictionary<string, StageEntityBuilder> builders = new(StringComparer.Ordinal)
-    {
-        ["floor"] = SceneryEntities.Floor,
-        ["light"] = SceneryEntities.Light,
-        ["camera"] = SceneryEntities.Camera,
-    };
+    private static Dictionary<string, StageEntityBuilder> Builders => SessionState<Registry>.Value.builders;
 
     public static void Register(string kind, StageEntityBuilder builder)
     {
         ArgumentException.ThrowIfNullOrEmpty(kind);
         ArgumentNullException.ThrowIfNull(builder);
-        builders[kind] = builder;
+        Builders[kind] = builder;
     }
 
     /// <summary>Null for a kind nobody registered.</summary>
-    public static StageEntityBuilder? Find(string kind) => builders.TryGetValue(kind, out var builder) ? builder : null;
+    public static StageEntityBuilder? Find(string kind) => Builders.TryGetValue(kind, out var builder) ? builder : null;
 
     /// <summary>The registered kinds, for messages.</summary>
     public static string Known()
     {
-        var names = new List<string>(builders.Keys);
+        var names = new List<string>(Builders.Keys);
         names.Sort(StringComparer.Ordinal);
         return string.Join(", ", names);
+    }
+
+    private sealed class Registry
+    {
+        public readonly Dictionary<string, StageEntityBuilder> builders = new(StringComparer.Ordinal)
+        {
+            ["floor"] = SceneryEntities.Floor,
+            ["light"] = SceneryEntities.Light,
+            ["camera"] = SceneryEntities.Camera,
+        };
     }
 }

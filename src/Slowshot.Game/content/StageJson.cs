@@ -16,13 +16,25 @@ internal static class StageJson
         _ => "null",
     };
 
-    /// <summary>A finite number, or null with <paramref name="problem"/> saying why not.</summary>
+    /// <summary>
+    /// The edge of the world: no number in a stage file, place, size or setting, lies beyond it. The physics
+    /// refuses shapes far larger, and nothing a stage needs comes near it.
+    /// </summary>
+    public const double WorldLimit = 100_000;
+
+    /// <summary>A number within the world's limit, or null with <paramref name="problem"/> saying why not.</summary>
     public static float? Number(JsonElement value, out string problem)
     {
-        if (value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number) && Math.Abs(number) <= float.MaxValue)
+        if (value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number))
         {
-            problem = string.Empty;
-            return (float)number;
+            if (Math.Abs(number) <= WorldLimit)
+            {
+                problem = string.Empty;
+                return (float)number;
+            }
+            var text = value.GetRawText();
+            problem = "expected a number from -" + WorldLimit + " to " + WorldLimit + ", found " + (text.Length > 40 ? text[..40] + "…" : text);
+            return null;
         }
         problem = "expected a number, found " + Describe(value);
         return null;

@@ -17,19 +17,41 @@ public static class StageScene
     /// <summary>The scene builder of one stage file; <paramref name="shownAs"/> is how messages name the file.</summary>
     public static Action<Scene> Builder(string path, string shownAs) => scene => Build(scene, path, shownAs);
 
+    /// <summary>The scene builder of a stage file already read and checked, which cannot fail whatever happens to the file since.</summary>
+    public static Action<Scene> Builder(StageFile file) => scene =>
+    {
+        AddLoader(scene);
+        Add(scene, file);
+    };
+
     public static void Build(Scene scene, string path, string shownAs)
     {
         AddLoader(scene);
         var log = EngineContext.Current.Log;
         try
         {
-            var file = StageFile.Load(path, shownAs);
-            scene.Add(BuildEntities(file));
-            log.Info("Stage \"" + file.Name + "\" built from " + file.File + ": " + file.Entities.Count + " entities.");
+            Add(scene, StageFile.Load(path, shownAs));
         }
         catch (StageFileException problem)
         {
             log.Error(problem.Message);
+        }
+    }
+
+    /// <summary>
+    /// Builds the whole stage outside any scene, as loading it would, and throws what loading would
+    /// throw; a stage with no player, or with no enemy to win it by, fails too.
+    /// </summary>
+    public static void Check(StageFile file)
+    {
+        var root = BuildEntities(file);
+        if (root.GetComponentInChildren<PlayerBehaviour>(true) is null)
+        {
+            throw new StageFileException(file.File + ": no entity of kind \"player\"; a stage needs the player to shoot from.");
+        }
+        if (root.GetComponentInChildren<EnemyBehaviour>(true) is null)
+        {
+            throw new StageFileException(file.File + ": no entity of kind \"enemy\"; a stage without an enemy cannot be won.");
         }
     }
 
@@ -56,6 +78,12 @@ public static class StageScene
             made.LocalEulerAngles = entity.Rotation;
         }
         return root;
+    }
+
+    private static void Add(Scene scene, StageFile file)
+    {
+        scene.Add(BuildEntities(file));
+        EngineContext.Current.Log.Info("Stage \"" + file.Name + "\" built from " + file.File + ": " + file.Entities.Count + " entities.");
     }
 
     internal static void AddLoader(Scene scene)

@@ -8,7 +8,8 @@ namespace Slowshot.Game.Content;
 
 /// <summary>
 /// The start-up scene, build index 0: the studio logo over everything, then the loader that boots
-/// the game. The logo comes first, so it is already live when the loader looks for it.
+/// the game, with the studio library's managers. The logo comes first, so it is already live when the loader
+/// looks for it, and the managers before the loader, so they are registered before anything is booted.
 /// </summary>
 public static class StartupScene
 {
@@ -17,6 +18,7 @@ public static class StartupScene
     public static void Build(Scene scene)
     {
         scene.Add(Logo());
+        LibraryManagers.AddTo(scene);
         StageScene.AddLoader(scene);
     }
 

@@ -19,7 +19,7 @@ public class ApplicationBehaviourBase : Component
     public CView? View;
 
     /// <summary>The application object; set by its creation step.</summary>
-    public static ApplicationBehaviour? This { get; internal set; }
+    public static ApplicationBehaviour? This { get => SessionSlot<ApplicationBehaviour>.Value; internal set => SessionSlot<ApplicationBehaviour>.Value = value; }
 
     /// <summary>True while the application object is alive: every service user asks this first.</summary>
     public static bool IsStartup() => This.IsAlive();

@@ -2,14 +2,17 @@ using System.Numerics;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Input;
 using Slowshot.Engine.Objects;
+using Slowshot.Engine.UI;
 using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Core;
 
 /// <summary>
 /// The input pump: turns mouse buttons (or touches) into pointer records and offers each press,
-/// movement and release to the receivers until one consumes it. The back key and a right-button
-/// release no receiver took become back requests for the view stack.
+/// movement and release to the receivers until one consumes it. Whether a pointer is over the
+/// interface and whether the interface took its press come from the interface's event pass, which
+/// ran earlier in the frame; a press the interface took never reaches the receivers. The back key
+/// and a right-button release no receiver took become back requests for the view stack.
 /// </summary>
 public class ProcBehaviour : FrameworkBehaviour
 {
@@ -83,11 +86,14 @@ public class ProcBehaviour : FrameworkBehaviour
             {
                 continue;
             }
+            var events = EventSystem.Current;
+            record.overUi = events.IsPointerOverUi(touch.FingerId);
             switch (touch.Phase)
             {
                 case TouchPhase.Began:
                     record.pressed = true;
                     record.position = touch.Position;
+                    record.onUi = events.IsPressOnUi(touch.FingerId);
                     PointerDown(touch.Position, record);
                     break;
                 case TouchPhase.Moved:
@@ -115,10 +121,14 @@ public class ProcBehaviour : FrameworkBehaviour
         }
         var input = EngineContext.Current.Input;
         var mouse = input.PointerPosition;
+        var events = EventSystem.Current;
+        var pointerId = PointerEventData.MouseLeftId - button;
+        record.overUi = events.IsPointerOverUi(pointerId);
         if (input.GetMouseButtonDown(button))
         {
             record.pressed = true;
             record.position = mouse;
+            record.onUi = events.IsPressOnUi(pointerId);
             PointerDown(mouse, record);
         }
         var held = input.GetMouseButton(button);
@@ -150,6 +160,10 @@ public class ProcBehaviour : FrameworkBehaviour
         record.lastPosition = position;
         record.distance = 0f;
         record.downPosition = position;
+        if (record.onUi)
+        {
+            return;
+        }
         var receivers = TouchBehaviour.GetBehaviours();
         for (var i = 0; i < receivers.Count; i++)
         {
@@ -178,7 +192,7 @@ public class ProcBehaviour : FrameworkBehaviour
             record.distance += Vector2.Distance(record.lastPosition, position);
         }
         var receivers = TouchBehaviour.GetBehaviours();
-        for (var i = 0; i < receivers.Count; i++)
+        for (var i = 0; i < receivers.Count && !record.onUi; i++)
         {
             if (receivers[i].ONDRAG(position, record))
             {
@@ -197,7 +211,7 @@ public class ProcBehaviour : FrameworkBehaviour
         }
         var handled = false;
         var receivers = TouchBehaviour.GetBehaviours();
-        for (var i = 0; i < receivers.Count && !handled; i++)
+        for (var i = 0; i < receivers.Count && !handled && !record.onUi; i++)
         {
             handled = receivers[i].ONTOUCHUP(position, record);
         }

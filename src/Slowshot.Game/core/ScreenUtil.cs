@@ -12,7 +12,7 @@ public static class ScreenUtil
     public const float ReferenceHeight = 2048f;
 
     /// <summary>When not 0, <see cref="TouchScale"/> answers it.</summary>
-    public static float ScaleOverride { get; set; }
+    public static float ScaleOverride { get => SessionState<Scale>.Value.scaleOverride; set => SessionState<Scale>.Value.scaleOverride = value; }
 
     /// <summary>Width of the interface canvas in canvas units; 0 without one.</summary>
     public static float CanvasWidth
@@ -48,5 +48,10 @@ public static class ScreenUtil
             var byHeight = Util.SafeDivide(ReferenceHeight, screen.Height);
             return byWidth < byHeight ? byWidth : byHeight;
         }
+    }
+
+    private sealed class Scale
+    {
+        public float scaleOverride;
     }
 }

@@ -8,15 +8,17 @@ public class SoundController : FrameworkBehaviour
 {
     public const string ButtonChildName = "Button";
 
-    public static SoundComponent? Button { get; internal set; }
+    public static SoundComponent? Button { get => Slots.Button; internal set => Slots.Button = value; }
 
-    public static SoundComponent? Fire { get; internal set; }
+    public static SoundComponent? Fire { get => Slots.Fire; internal set => Slots.Fire = value; }
 
-    public static SoundComponent? FinalShoot { get; internal set; }
+    public static SoundComponent? FinalShoot { get => Slots.FinalShoot; internal set => Slots.FinalShoot = value; }
 
-    public static SoundComponent? Coin { get; internal set; }
+    public static SoundComponent? Coin { get => Slots.Coin; internal set => Slots.Coin = value; }
 
-    public static SoundComponent? RewardShoot { get; internal set; }
+    public static SoundComponent? RewardShoot { get => Slots.RewardShoot; internal set => Slots.RewardShoot = value; }
+
+    private static SoundSlots Slots => SessionState<SoundSlots>.Value;
 
     protected override void OnStart()
     {
@@ -31,5 +33,14 @@ public class SoundController : FrameworkBehaviour
             }
         }
         Button = null;
+    }
+
+    private sealed class SoundSlots
+    {
+        public SoundComponent? Button;
+        public SoundComponent? Fire;
+        public SoundComponent? FinalShoot;
+        public SoundComponent? Coin;
+        public SoundComponent? RewardShoot;
     }
 }

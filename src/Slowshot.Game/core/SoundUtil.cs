@@ -14,7 +14,7 @@ public static class SoundUtil
     private const float TickInterval = 0.035f;
 
     /// <summary>Game time of the last progress tick, in seconds.</summary>
-    internal static float LastTickTime { get; set; }
+    internal static float LastTickTime { get => SessionState<TickClock>.Value.lastTickTime; set => SessionState<TickClock>.Value.lastTickTime = value; }
 
     public static void Play(AudioClip? clip, float volume, float delay)
     {
@@ -53,5 +53,10 @@ public static class SoundUtil
         }
         var sound = ApplicationBehaviourBase.This!.Sound;
         return sound.IsAlive() ? sound : null;
+    }
+
+    private sealed class TickClock
+    {
+        public float lastTickTime;
     }
 }

@@ -10,9 +10,7 @@ namespace Slowshot.Game.Core;
 /// </summary>
 public class TouchBehaviour : FrameworkBehaviour
 {
-    private static readonly List<TouchBehaviour> receivers = new(16);
-
-    public static List<TouchBehaviour> GetBehaviours() => receivers;
+    public static List<TouchBehaviour> GetBehaviours() => SessionState<List<TouchBehaviour>>.Value;
 
     /// <summary>True consumes the press and makes this receiver the pointer's owner.</summary>
     public virtual bool ONTOUCHDOWN(Vector2 position, PointerRecord? record) => false;
@@ -30,11 +28,11 @@ public class TouchBehaviour : FrameworkBehaviour
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (!receivers.Contains(this))
+        if (!GetBehaviours().Contains(this))
         {
-            receivers.Add(this);
+            GetBehaviours().Add(this);
         }
     }
 
-    protected override void OnDestroy() => receivers.Remove(this);
+    protected override void OnDestroy() => GetBehaviours().Remove(this);
 }

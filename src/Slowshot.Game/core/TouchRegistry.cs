@@ -7,7 +7,7 @@ public static class TouchRegistry
 {
     private const int Count = (int)PointerId.END;
 
-    public static PointerRecord[]? Pointers { get; internal set; }
+    public static PointerRecord[]? Pointers { get => SessionSlot<PointerRecord[]>.Value; internal set => SessionSlot<PointerRecord[]>.Value = value; }
 
     /// <summary>The record of a slot; null before the pump exists or outside the table.</summary>
     public static PointerRecord? Get(int id)

@@ -16,8 +16,11 @@ public static class Util
     private const float DefaultFrameRate = 59.999996f;
     private const int DigitGroup = 3;
 
-    internal static float lastFrameTime;
-    internal static float frameDelta;
+    internal static float lastFrameTime { get => FrameState.lastFrameTime; set => FrameState.lastFrameTime = value; }
+
+    internal static float frameDelta { get => FrameState.frameDelta; set => FrameState.frameDelta = value; }
+
+    private static FrameClock FrameState => SessionState<FrameClock>.Value;
 
     public static bool HasText(string? s) => !string.IsNullOrEmpty(s);
 
@@ -284,5 +287,11 @@ public static class Util
     {
         var wrapper = canvas.IsAlive() ? canvas!.Camera() : null;
         return wrapper.IsAlive() ? wrapper!.Camera() : null;
+    }
+
+    private sealed class FrameClock
+    {
+        public float lastFrameTime;
+        public float frameDelta;
     }
 }

@@ -6,8 +6,8 @@ using Slowshot.Game.Core;
 namespace Slowshot.Game.Flow;
 
 /// <summary>
-/// The process-wide progress: stage and challenge indices, the game mode and the stage scene in
-/// play. All state is static, one copy per process, surviving scene changes.
+/// The run's progress: stage and challenge indices, the game mode and the stage scene in play. The
+/// state is kept per engine session, so it survives scene changes and each engine starts fresh.
 /// </summary>
 public class GameBehaviour : FrameworkBehaviour
 {
@@ -25,25 +25,27 @@ public class GameBehaviour : FrameworkBehaviour
     private const int DeferFromStageNumber = 3;
 
     /// <summary>-1 until the loader reads the store.</summary>
-    public static int stageIndex { get; set; } = -1;
+    public static int stageIndex { get => State.stageIndex; set => State.stageIndex = value; }
 
     /// <summary>-1 until the loader reads the store.</summary>
-    public static int challengeIndex { get; set; } = -1;
+    public static int challengeIndex { get => State.challengeIndex; set => State.challengeIndex = value; }
 
-    public static Scene currentStageScene { get; set; }
+    public static Scene currentStageScene { get => State.currentStageScene; set => State.currentStageScene = value; }
 
-    public static int preBuildIndex { get; set; } = -1;
+    public static int preBuildIndex { get => State.preBuildIndex; set => State.preBuildIndex = value; }
 
-    public static GameMode nPreMode { get; set; }
+    public static GameMode nPreMode { get => State.nPreMode; set => State.nPreMode = value; }
 
-    public static GameMode nMode { get; set; }
+    public static GameMode nMode { get => State.nMode; set => State.nMode = value; }
+
+    private static Progress State => SessionState<Progress>.Value;
 
     /// <summary>The number of stage scenes: the build list less the start-up, interface and main scenes.</summary>
     public static int GetEndStageIndex() => EngineContext.Current.Scenes.BuildList.Count - ScenesBeforeStages;
 
     public static int GetEndLevelIndex() => GetEndStageIndex();
 
-    public static int GetEndStageNumber() => GetEndStageIndex() + 1;
+    public static int GetEndStageNumber() => Next(GetEndStageIndex());
 
     public static int GetEndLevelNumber() => GetEndStageNumber();
 
@@ -56,7 +58,7 @@ public class GameBehaviour : FrameworkBehaviour
 
     public static int GetCombineLevelIndex(bool loop) => GetStageIndex(loop);
 
-    public static int GetStageNumber(bool loop) => GetStageIndex(loop) + 1;
+    public static int GetStageNumber(bool loop) => Next(GetStageIndex(loop));
 
     public static int GetLevelNumber(bool loop) => GetStageNumber(loop);
 
@@ -66,7 +68,7 @@ public class GameBehaviour : FrameworkBehaviour
 
     public static int GetChallengeIndex(bool loop) => loop ? Wrap(challengeIndex, GetEndLevelIndex()) : challengeIndex;
 
-    public static int GetChallengeNumber(bool loop) => GetChallengeIndex(loop) + 1;
+    public static int GetChallengeNumber(bool loop) => Next(GetChallengeIndex(loop));
 
     public static int GetChallengeSceneIndex(bool loop) => loop ? 0 : Math.Max(challengeIndex, 0);
 
@@ -107,7 +109,7 @@ public class GameBehaviour : FrameworkBehaviour
         InputGate.Enabled = false;
         if (currentStageScene.IsLoaded)
         {
-            stageIndex += 1;
+            stageIndex = Next(stageIndex);
             EngineContext.Current.Preferences.SetInt(StageIndexKey, stageIndex);
         }
         if (!deferLoad || GetStageNumber(false) < DeferFromStageNumber)
@@ -136,7 +138,7 @@ public class GameBehaviour : FrameworkBehaviour
 
     public void ChallengeNextStage()
     {
-        challengeIndex += 1;
+        challengeIndex = Next(challengeIndex);
         EngineContext.Current.Preferences.SetInt(ChallengeIndexKey, challengeIndex);
         StageLoad();
     }
@@ -205,6 +207,9 @@ public class GameBehaviour : FrameworkBehaviour
         }
     }
 
+    /// <summary>One on, saturating: the store is a file players can edit, and the last index must not turn negative.</summary>
+    private static int Next(int index) => index < int.MaxValue ? index + 1 : index;
+
     /// <summary>Remainder of truncating division; a stage count of 0 leaves the index as it is.</summary>
     private static int Wrap(int index, int count) => count switch
     {
@@ -212,4 +217,14 @@ public class GameBehaviour : FrameworkBehaviour
         -1 => 0,
         _ => index % count,
     };
+
+    private sealed class Progress
+    {
+        public int stageIndex = -1;
+        public int challengeIndex = -1;
+        public Scene currentStageScene;
+        public int preBuildIndex = -1;
+        public GameMode nPreMode;
+        public GameMode nMode;
+    }
 }

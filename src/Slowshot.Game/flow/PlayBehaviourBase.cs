@@ -1,4 +1,5 @@
 using Slowshot.Engine.Objects;
+using Slowshot.Game.Core;
 using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Flow;
@@ -20,7 +21,7 @@ public class PlayBehaviourBase : Component
     public CanvasBehaviour? foreCanvas;
 
     /// <summary>The play-scene root now alive; nothing clears it.</summary>
-    public static PlayBehaviour? This { get; internal set; }
+    public static PlayBehaviour? This { get => SessionSlot<PlayBehaviour>.Value; internal set => SessionSlot<PlayBehaviour>.Value = value; }
 
     protected override void OnCreate() => This = this as PlayBehaviour;
 }

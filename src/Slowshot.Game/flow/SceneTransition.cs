@@ -16,7 +16,7 @@ public static class SceneTransition
     private static readonly Action<object?, object?> RetryEnd = funcEnd;
 
     /// <summary>The overlay now alive, or null.</summary>
-    public static SceneChangerBehaviour? Current { get; internal set; }
+    public static SceneChangerBehaviour? Current { get => SessionSlot<SceneChangerBehaviour>.Value; internal set => SessionSlot<SceneChangerBehaviour>.Value = value; }
 
     /// <summary>Dropped, continuation and all, while an overlay is alive.</summary>
     public static void Begin(Action<object?, object?>? action, object? wParam, object? lParam)

@@ -36,7 +36,7 @@ public class BulletController : TouchBehaviour
 
     private static readonly Color LockedColor = new(1f, 0f, 0f, 1f);
     private static readonly Color FreeColor = new(0.5f, 0.5f, 0.5f, 1f);
-    private static readonly List<Collider> colliders = new(4);
+    private readonly List<Collider> colliders = new(4);
 
     public Rigidbody? rigidbody;
 
@@ -51,7 +51,7 @@ public class BulletController : TouchBehaviour
     /// <summary>Forward speed in world units per second of scaled time.</summary>
     public float fSpeedWeight = 1f;
 
-    public static BulletController? instance { get; internal set; }
+    public static BulletController? instance { get => SessionSlot<BulletController>.Value; internal set => SessionSlot<BulletController>.Value = value; }
 
     public static BulletController? Get() => instance;
 

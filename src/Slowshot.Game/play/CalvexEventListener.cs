@@ -1,11 +1,12 @@
 using Slowshot.Engine.Objects;
+using Slowshot.Game.Core;
 
 namespace Slowshot.Game.Play;
 
 /// <summary>Starts the publisher's SDK and notes when it is ready; the game sends it no events of its own.</summary>
 public class CalvexEventListener : Component
 {
-    public static CalvexEventListener? instance { get; internal set; }
+    public static CalvexEventListener? instance { get => SessionSlot<CalvexEventListener>.Value; internal set => SessionSlot<CalvexEventListener>.Value = value; }
 
     private bool connected;
 

@@ -15,7 +15,7 @@ public class EnemyBehaviour : ActorBehaviour
 
     private static readonly Color CorpseColor = new(0.5f, 0.5f, 0.5f, 1f);
 
-    private static readonly List<MeshRenderer> renderers = new(16);
+    private readonly List<MeshRenderer> renderers = new(16);
 
     public override void Die()
     {

@@ -21,7 +21,7 @@ public class GameCamera : CameraBehaviour
     /// <summary>Shown while a shot is in flight.</summary>
     public SceneObject? m_effect;
 
-    public static GameCamera? instance { get; internal set; }
+    public static GameCamera? instance { get => SessionSlot<GameCamera>.Value; internal set => SessionSlot<GameCamera>.Value = value; }
 
     public static GameCamera? Get() => instance;
 

@@ -15,7 +15,7 @@ public class InterfaceEventListener : Component
     /// <summary>The stage label, shown until the shot.</summary>
     public SceneObject? m_level;
 
-    public static InterfaceEventListener? instance { get; internal set; }
+    public static InterfaceEventListener? instance { get => SessionSlot<InterfaceEventListener>.Value; internal set => SessionSlot<InterfaceEventListener>.Value = value; }
 
     public static void Play(bool on)
     {

@@ -7,20 +7,18 @@ namespace Slowshot.Game.Play;
 /// <summary>An obstacle of the scenery, listed for the stage content.</summary>
 public class ObstacleBehaviour : TransformBehaviour
 {
-    private static readonly List<ObstacleBehaviour> obstacles = new(16);
-
-    public static List<ObstacleBehaviour> GetList() => obstacles;
+    public static List<ObstacleBehaviour> GetList() => SessionState<List<ObstacleBehaviour>>.Value;
 
     public Vector3 GetPosition() => Transform().Position;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (!obstacles.Contains(this))
+        if (!GetList().Contains(this))
         {
-            obstacles.Add(this);
+            GetList().Add(this);
         }
     }
 
-    protected override void OnDestroy() => obstacles.Remove(this);
+    protected override void OnDestroy() => GetList().Remove(this);
 }

@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-using System.Numerics;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Input;
 using Slowshot.Engine.Objects;
@@ -12,7 +10,7 @@ namespace Slowshot.Game.Play;
 /// <summary>
 /// The shooter: the release of the screen fires the stage's one shot, which appears after a
 /// delay of scaled time. Only a release of a press this shooter saw counts, and a press that
-/// landed on a button is the button's: clicking the interface never spends the shot.
+/// the interface took (a button, say) is the interface's: clicking it never spends the shot.
 /// </summary>
 public class PlayerBehaviour : TransformBehaviour
 {
@@ -21,8 +19,6 @@ public class PlayerBehaviour : TransformBehaviour
     private const int PrimaryButton = 0;
     private const int PrimaryFinger = 0;
 
-    private readonly List<RaycastResult> hits = new(8);
-    private PointerEventData? probe;
     private AnimatorBehaviour? animator;
     private bool armed;
 
@@ -53,10 +49,10 @@ public class PlayerBehaviour : TransformBehaviour
     protected override void OnUpdate()
     {
         var input = EngineContext.Current.Input;
-        if (Primary(input, TouchPhase.Began, out var pressedAt))
+        if (Primary(input, TouchPhase.Began, out var pointerId))
         {
             // A press the input gate kept from the game is lost, as the input pump loses it.
-            armed = InputGate.Enabled && !IsOverButton(pressedAt);
+            armed = InputGate.Enabled && !EventSystem.Current.IsPressOnUi(pointerId);
         }
         if (!Primary(input, TouchPhase.Ended, out _))
         {
@@ -88,51 +84,22 @@ public class PlayerBehaviour : TransformBehaviour
         }
     }
 
-    /// <summary>Whether the primary button went down (or up) this frame, or the first finger began (or ended); where it did.</summary>
-    private static bool Primary(InputSnapshot input, TouchPhase phase, out Vector2 position)
+    /// <summary>Whether the primary button went down (or up) this frame, or the first finger began (or ended); the interface's id of that pointer.</summary>
+    private static bool Primary(InputSnapshot input, TouchPhase phase, out int pointerId)
     {
         var down = phase == TouchPhase.Began;
-        position = input.PointerPosition;
+        pointerId = PointerEventData.MouseLeftId;
         if (down ? input.GetMouseButtonDown(PrimaryButton) : input.GetMouseButtonUp(PrimaryButton))
         {
             return true;
         }
+        pointerId = PrimaryFinger;
         for (var i = 0; i < input.TouchCount; i++)
         {
             var touch = input.GetTouch(i);
             if (touch.FingerId == PrimaryFinger && touch.Phase == phase)
             {
-                position = touch.Position;
                 return true;
-            }
-        }
-        return false;
-    }
-
-    /// <summary>Whether the topmost interface element under the point, or one it sits in, handles clicks.</summary>
-    private bool IsOverButton(Vector2 point)
-    {
-        var events = EventSystem.Current;
-        probe ??= new PointerEventData(events);
-        probe.Position = point;
-        events.RaycastAll(probe, hits);
-        var handles = hits.Count > 0 && HandlesClicks(hits[0].HitObject);
-        hits.Clear();
-        return handles;
-    }
-
-    private static bool HandlesClicks(SceneObject start)
-    {
-        for (var node = start.Transform; node is not null; node = node.Parent)
-        {
-            var host = node.Host;
-            for (var i = 0; i < host.ComponentCount; i++)
-            {
-                var component = host.GetComponentAt(i);
-                if (component is IPointerClickHandler && component.IsActiveAndEnabled)
-                {
-                    return true;
-                }
             }
         }
         return false;

@@ -1,11 +1,12 @@
 using System.Collections.Generic;
+using Slowshot.Game.Core;
 
 namespace Slowshot.Game.Play;
 
 /// <summary>A block worth points in a phase of the stage.</summary>
 public class ScoreBlockBehaviour : BlockBehaviour
 {
-    public static readonly List<ScoreBlockBehaviour> ScoreBlocks = new(16);
+    public static List<ScoreBlockBehaviour> ScoreBlocks => SessionState<List<ScoreBlockBehaviour>>.Value;
 
     public int phaseIndex;
     public int value;

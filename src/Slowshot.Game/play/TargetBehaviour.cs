@@ -13,7 +13,7 @@ namespace Slowshot.Game.Play;
 public class TargetBehaviour : TransformBehaviour
 {
     /// <summary>Every target alive in any loaded scene, in order of creation.</summary>
-    public static readonly List<TargetBehaviour> targets = new(64);
+    public static List<TargetBehaviour> targets => SessionState<List<TargetBehaviour>>.Value;
 
     /// <summary>An enemy that must be killed; false for hostages.</summary>
     public bool nagative = true;

@@ -30,7 +30,7 @@ public class TargetCast : UiRectBehaviour
     private float reticleScale;
     private Color reticleColor = new(0.5f, 0.5f, 0.5f, 1f);
 
-    public static TargetCast? instance { get; internal set; }
+    public static TargetCast? instance { get => SessionSlot<TargetCast>.Value; internal set => SessionSlot<TargetCast>.Value = value; }
 
     public static TargetCast? Get() => instance;
 

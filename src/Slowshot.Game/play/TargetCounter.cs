@@ -10,7 +10,7 @@ public class TargetCounter : UiRectBehaviour
 {
     private Text? text;
 
-    public static TargetCounter? instance { get; internal set; }
+    public static TargetCounter? instance { get => SessionSlot<TargetCounter>.Value; internal set => SessionSlot<TargetCounter>.Value = value; }
 
     public static TargetCounter? Get() => instance;
 

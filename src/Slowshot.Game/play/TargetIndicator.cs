@@ -20,7 +20,7 @@ public class TargetIndicator : UiRectBehaviour
     private TargetBehaviour? target;
     private Text? text;
 
-    public static TargetIndicator? instance { get; internal set; }
+    public static TargetIndicator? instance { get => SessionSlot<TargetIndicator>.Value; internal set => SessionSlot<TargetIndicator>.Value = value; }
 
     public static TargetIndicator? Get() => instance;
 

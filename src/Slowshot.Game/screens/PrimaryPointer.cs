@@ -24,19 +24,4 @@ internal static class PrimaryPointer
         }
         return false;
     }
-
-    /// <summary>
-    /// Ends the press that clicked a button, as if its release had been handed out already. A button
-    /// that turns input off leaves the pump's record pressed, and once input is back on the pump
-    /// would offer that old release to whoever is listening then: the next stage's receivers.
-    /// </summary>
-    public static void ConsumePress()
-    {
-        var record = TouchRegistry.Get((int)PointerId.FIRST);
-        if (record is not null)
-        {
-            record.pressed = false;
-            record.Release();
-        }
-    }
 }

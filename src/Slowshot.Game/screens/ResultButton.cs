@@ -15,8 +15,6 @@ public abstract class ResultButton : ButtonBehaviour
             return false;
         }
         CloseView();
-        // The click's press is the button's: it must not also spend the next stage's shot.
-        PrimaryPointer.ConsumePress();
         var game = ApplicationBehaviourBase.IsStartup() ? ApplicationBehaviourBase.This!.Game : null;
         if (game.IsAlive())
         {

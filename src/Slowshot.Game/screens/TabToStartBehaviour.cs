@@ -12,7 +12,7 @@ public class TabToStartBehaviour : UiRectBehaviour
     private const double BlinkPeriod = 2.0;
 
     /// <summary>The live prompt, or null.</summary>
-    public static TabToStartBehaviour? instance { get; internal set; }
+    public static TabToStartBehaviour? instance { get => SessionSlot<TabToStartBehaviour>.Value; internal set => SessionSlot<TabToStartBehaviour>.Value = value; }
 
     /// <summary>Every graphic of the prompt's subtree that was active when it was created, its own included.</summary>
     protected readonly List<Graphic> graphics = new(4);

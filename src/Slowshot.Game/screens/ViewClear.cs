@@ -1,5 +1,6 @@
 using System;
 using Slowshot.Engine.Objects;
+using Slowshot.Game.Core;
 using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Screens;
@@ -13,7 +14,7 @@ public class ViewClear : ViewBehaviour
     private static readonly Action<object?, object?> Reservation = funcON;
 
     /// <summary>The live Clear view, or null.</summary>
-    public static ViewClear? instance { get; internal set; }
+    public static ViewClear? instance { get => SessionSlot<ViewClear>.Value; internal set => SessionSlot<ViewClear>.Value = value; }
 
     /// <summary>Opens the view now when <paramref name="time"/> is 0 or less, else once, after that many real seconds; never while either result view is live or reserved.</summary>
     public static void ON(float time) => ResultViewRequest.Request(Reservation, time, TemplatePath, Is(true) || ViewFailed.Is(true));

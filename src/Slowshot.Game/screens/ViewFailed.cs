@@ -1,6 +1,7 @@
 using System;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
+using Slowshot.Game.Core;
 using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Screens;
@@ -15,7 +16,7 @@ public class ViewFailed : ViewBehaviour
     private static readonly Action<object?, object?> Reservation = funcON;
 
     /// <summary>The live Failed view, or null.</summary>
-    public static ViewFailed? instance { get; internal set; }
+    public static ViewFailed? instance { get => SessionSlot<ViewFailed>.Value; internal set => SessionSlot<ViewFailed>.Value = value; }
 
     /// <summary>Logs every request, then opens the view now when <paramref name="time"/> is 0 or less, else once, after that many real seconds; never while either result view is live or reserved.</summary>
     public static void ON(float time)

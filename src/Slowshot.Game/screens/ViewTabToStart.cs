@@ -14,7 +14,7 @@ public class ViewTabToStart : ViewBehaviour
     public const string TemplatePath = "TabToStart";
 
     /// <summary>The view, hidden or not, or null.</summary>
-    public static ViewTabToStart? instance { get; internal set; }
+    public static ViewTabToStart? instance { get => SessionSlot<ViewTabToStart>.Value; internal set => SessionSlot<ViewTabToStart>.Value = value; }
 
     /// <summary>Creates the overlay, or shows the hidden one and its prompt again.</summary>
     public static void ON()

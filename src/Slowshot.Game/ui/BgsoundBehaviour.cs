@@ -5,7 +5,7 @@ using Slowshot.Game.Screens;
 
 namespace Slowshot.Game.Ui;
 
-/// <summary>The background music: it plays only while the player's music setting is on, from its first frame.</summary>
+/// <summary>The background music: it plays only while the player's music setting is on, and the setting pauses and resumes it.</summary>
 public class BgsoundBehaviour : SoundBehaviour
 {
     /// <summary>Every live music player.</summary>
@@ -49,8 +49,6 @@ public class BgsoundBehaviour : SoundBehaviour
             GetList().Add(this);
         }
     }
-
-    protected override void OnStart() => Play();
 
     protected override void OnDestroy() => GetList().Remove(this);
 }

@@ -13,14 +13,12 @@ public class LevelLabelBehaviour : Component
     private const string DefaultPrefix = "LEVEL ";
     private const int DefaultDigits = 2;
 
-    private static readonly List<LevelLabelBehaviour> labels = new(4);
-
     public Text? m_text;
 
     /// <summary>When set, the label shows it with the stage number as its {0}.</summary>
     public string? format;
 
-    public static List<LevelLabelBehaviour> GetList() => labels;
+    public static List<LevelLabelBehaviour> GetList() => SessionState<List<LevelLabelBehaviour>>.Value;
 
     public void Refresh()
     {
@@ -40,10 +38,10 @@ public class LevelLabelBehaviour : Component
         {
             m_text = Host.GetComponentInChildren<Text>();
         }
-        labels.Add(this);
+        GetList().Add(this);
     }
 
     protected override void OnEnable() => Refresh();
 
-    protected override void OnDestroy() => labels.Remove(this);
+    protected override void OnDestroy() => GetList().Remove(this);
 }

@@ -3,15 +3,18 @@ using Slowshot.Desktop;
 
 namespace Slowshot.Desktop.Tests.Window;
 
-/// <summary>A test that needs a real window; it skips itself, saying why, when there is no display.</summary>
+/// <summary>A test that needs a real window; it skips itself, saying why, when there is no usable display.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class WindowFactAttribute : FactAttribute
 {
+    /// <summary>Probed once: Xlib is not to be called from several discovery threads at a time.</summary>
+    private static readonly Lazy<string?> DisplayProblem = new(() => DisplayProbe.Problem(Environment.GetEnvironmentVariable, out _));
+
     public WindowFactAttribute()
     {
-        if (!DisplayProbe.HasDisplay(Environment.GetEnvironmentVariable))
+        if (DisplayProblem.Value is { } problem)
         {
-            Skip = "No display (DISPLAY / WAYLAND_DISPLAY unset): run under Xvfb, as .ci/run does.";
+            Skip = "No usable display (" + problem + "): run under Xvfb, as .ci/run does.";
         }
     }
 }

@@ -59,11 +59,13 @@ public sealed class AllocationTests : PhysicsTest
         Busy();
         Host.RunFrames(10);
         var results = new Collider[16];
+        var rays = new RaycastHit[4];
         var hits = 0;
         void Query()
         {
             hits += Physics.Raycast(new Vector3(0, 5, -10), Vector3.UnitZ, 50f, Physics.AllLayers, out _) ? 1 : 0;
             hits += Physics.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, 50f, 1 << Layers.Default, out _) ? 1 : 0;
+            hits += Physics.RaycastAll(new Vector3(-5, 0.5f, 0), Vector3.UnitX, 20f, rays, Physics.AllLayers);
             hits += Physics.OverlapSphere(new Vector3(0, 1, 0), 3f, results, Physics.AllLayers);
             hits += Physics.OverlapBox(new Vector3(0, 5, 0), new Vector3(4, 1, 1), Rotations.Euler(0, 30, 0), results, 1 << Layers.Target);
         }

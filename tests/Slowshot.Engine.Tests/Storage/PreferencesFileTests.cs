@@ -100,6 +100,33 @@ public sealed class PreferencesFileTests : IDisposable
         Assert.Equal(text, Open().GetString(text, "missing"));
     }
 
+    // A text cut in the middle of a pair (a name shortened to fit) has no UTF-8 form; the writer puts U+FFFD in the gap, so the file still reads back.
+    // The cases are built in code: an attribute would store them as UTF-8 and mend them on the way.
+    [Fact]
+    public void Texts_with_half_a_surrogate_pair_save_and_load()
+    {
+        var cases = new (string Text, string Loaded)[]
+        {
+            ("cut " + (char)0xD83C, "cut \uFFFD"),
+            ((char)0xDFAF + " first", "\uFFFD first"),
+            ("a" + (char)0xDC00 + (char)0xD800 + "b", "a\uFFFD\uFFFDb"),
+        };
+        foreach (var (text, loaded) in cases)
+        {
+            var store = Open();
+            store.DeleteAll();
+            store.SetString("Name", text);
+            store.SetString(text, "as a key");
+
+            Assert.True(store.Save());
+
+            var reloaded = Open();
+            Assert.Equal(loaded, reloaded.GetString("Name"));
+            Assert.Equal("as a key", reloaded.GetString(loaded));
+        }
+        Assert.Empty(lines.Lines);
+    }
+
     [Fact]
     public void File_is_indented_json_with_one_section_per_kind()
     {
@@ -190,6 +217,42 @@ public sealed class PreferencesFileTests : IDisposable
         Assert.Contains($"Preferences file {path} could not be read (", line, StringComparison.Ordinal);
         Assert.Contains(reason, line, StringComparison.Ordinal);
         Assert.EndsWith($"moved aside to {path}.bad and starting from defaults.", line, StringComparison.Ordinal);
+    }
+
+    // Found by the fuzzer: the JSON reader looks at the bytes of a name or a text only when it is read out, and threw then.
+    [Theory]
+    [InlineData(new byte[] { (byte)'{', (byte)'"', (byte)'i', (byte)'n', (byte)'t', (byte)'s', (byte)'"', (byte)':', (byte)'{', (byte)'"', 0xFF, (byte)'"', (byte)':', (byte)'1', (byte)'}', (byte)'}' }, 11)]
+    [InlineData(new byte[] { (byte)'{', (byte)'"', 0xC3, 0x28, (byte)'"', (byte)':', (byte)'1', (byte)'}' }, 3)]
+    [InlineData(new byte[] { (byte)'{', (byte)'"', (byte)'t', (byte)'"', (byte)':', (byte)'"', 0xED, 0xA0, 0x80, (byte)'"', (byte)'}' }, 7)]
+    public void A_file_that_is_not_utf8_is_moved_aside_with_the_byte_named(byte[] content, int badByte)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, content);
+
+        var store = Open();
+
+        Assert.True(store.CanSave);
+        Assert.Equal(content, File.ReadAllBytes(path + ".bad"));
+        var (_, line) = Assert.Single(lines.Lines);
+        Assert.Contains("not valid UTF-8 text at byte " + badByte, line, StringComparison.Ordinal);
+    }
+
+    // Found by the fuzzer: an escape of half a surrogate pair parses, and threw when the text was read out.
+    [Theory]
+    [InlineData("{\"texts\":{\"Name\":\"\\uDFAF\"}}", "texts.Name is not valid Unicode")]
+    [InlineData("{\"texts\":{\"Name\":\"\\uD83C[\"}}", "texts.Name is not valid Unicode")]
+    [InlineData("{\"ints\":{\"\\uD800\":1}}", "ints entry 1 has a name that is not valid Unicode")]
+    [InlineData("{\"\\uD800\":1}", "a section name that is not valid Unicode")]
+    public void A_lone_surrogate_escape_is_a_bad_file_named_by_its_field(string content, string reason)
+    {
+        WriteFile(content);
+
+        var store = Open();
+
+        Assert.True(store.CanSave);
+        Assert.Equal(content, File.ReadAllText(path + ".bad"));
+        var (_, line) = Assert.Single(lines.Lines);
+        Assert.Contains(reason, line, StringComparison.Ordinal);
     }
 
     [Fact]

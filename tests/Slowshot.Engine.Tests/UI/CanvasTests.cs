@@ -115,6 +115,53 @@ public sealed class CanvasTests : UiTest
         Assert.Equal(CanvasRenderMode.ScreenSpaceOverlay, DrawList.Canvases[0].Mode);
     }
 
+    [Fact]
+    public void What_the_late_update_does_to_a_canvas_is_drawn_and_the_next_layout_pass_puts_it_back()
+    {
+        var canvas = OverlayCanvas();
+        var image = AddImage(canvas, "Badge", Vector2.Zero, new Vector2(100f, 100f));
+        var shake = canvas.Host.AddComponent<ShakeInLateUpdate>();
+        Host.RunFrame();
+
+        Near(new Vector2(462f, 1074f + 40f), DrawnQuad(image).ScreenTopLeft);
+        Near(new Vector3(512f, 1024f + 40f, 0f), canvas.Host.Transform.Position);
+
+        shake.Enabled = false;
+        Host.RunFrame();
+
+        Near(new Vector2(462f, 1074f), DrawnQuad(image).ScreenTopLeft);
+    }
+
+    [Fact]
+    public void A_canvas_made_after_the_layout_pass_is_placed_before_it_is_drawn()
+    {
+        var maker = Spawn("Maker").AddComponent<CanvasMakerInLateUpdate>();
+        maker.Make = () =>
+        {
+            var canvas = OverlayCanvas("Late");
+            canvas.Host.AddComponent<CanvasScaler>();
+            return AddImage(canvas, "Badge", new Vector2(10f, 20f), new Vector2(100f, 100f));
+        };
+
+        Host.RunFrame();
+
+        Near(new Vector2(462f + 10f, 1074f + 20f), DrawnQuad(maker.Made!).ScreenTopLeft);
+    }
+
+    private sealed class ShakeInLateUpdate : Component
+    {
+        protected internal override void OnLateUpdate() => Host.Transform.Position += new Vector3(0f, 40f, 0f);
+    }
+
+    private sealed class CanvasMakerInLateUpdate : Component
+    {
+        public Func<Image>? Make { get; set; }
+
+        public Image? Made { get; private set; }
+
+        protected internal override void OnLateUpdate() => Made ??= Make!();
+    }
+
     [Theory]
     [InlineData(1024, 2048, 0f, 0f, 1024f, 2048f, ScreenOrientation.Portrait)]
     [InlineData(800, 800, 0f, 0f, 800f, 800f, ScreenOrientation.Portrait)]

@@ -257,6 +257,31 @@ public sealed class EventSystemTests : UiTest
         Assert.Equal(0, probe.Last.Button);
     }
 
+    [Fact]
+    public void A_press_is_the_uis_in_its_own_frame_and_only_on_an_element_that_takes_presses()
+    {
+        var (_, icon) = PanelWithIcon();
+        AddImage(icon.Canvas!, "Bare", new Vector2(0f, 400f), new Vector2(100f, 100f));
+
+        Host.MovePointer(Centre);
+        Host.SetButton(0, true);
+        Host.RunFrame();
+        Assert.True(Ui.Events.IsPressOnUi());
+        Assert.False(Ui.Events.IsPressOnUi(PointerEventData.MouseRightId));
+        Host.RunFrame();
+        Assert.False(Ui.Events.IsPressOnUi());
+        Host.SetButton(0, false);
+        Host.RunFrame();
+
+        Host.MovePointer(Centre + new Vector2(0f, 400f));
+        Host.SetButton(0, true);
+        Host.RunFrame();
+        Assert.True(Ui.Events.IsPointerOverUi());
+        Assert.False(Ui.Events.IsPressOnUi());
+        Assert.False(Ui.Events.IsPressOnUi(-9));
+        Assert.False(Ui.Events.IsPressOnUi(42));
+    }
+
     private List<string> Without(params string[] kinds) =>
         journal.FindAll(entry => System.Array.TrueForAll(kinds, kind => !entry.EndsWith(":" + kind, System.StringComparison.Ordinal)));
 

@@ -151,31 +151,80 @@ public sealed class BootTests : GameTest
         Assert.True(Host.LogLines.Contains("built from stages/02.json"));
     }
 
-    [Fact]
-    public void A_bad_stage_file_still_lets_the_game_reach_its_empty_stage_with_one_error_line()
+    public static TheoryData<string, string> BrokenStages() => new()
     {
-        var folder = StagesFolder();
-        File.WriteAllText(Path.Combine(folder, "01.json"), """{ "name": "Broken", "entities": [ { "kind": "floor", "position": "here" } ] }""");
+        { """{ "name": "Broken", "entities": [ """, "stages/02.json: not valid JSON at line 1" },
+        { """{ "name": "Broken", "entities": [ { "kind": "floor", "position": "here" } ] }""", "stages/02.json, entities[0] (floor), field \"position\"" },
+        { """{ "name": "Broken", "entities": [ { "kind": "player", "params": { "delay": -1 } }, { "kind": "enemy" } ] }""", "stages/02.json, entities[0] (player), field \"params.delay\"" },
+        { """{ "name": "Broken", "entities": [ { "kind": "enemy", "position": [0, 0, 10] } ] }""", "stages/02.json: no entity of kind \"player\"" },
+        { """{ "name": "Broken", "entities": [ { "kind": "player" }, { "kind": "hostage", "position": [0, 0, 10] } ] }""", "stages/02.json: no entity of kind \"enemy\"" },
+    };
 
-        GameBoot.Start(Context, folder);
+    [Theory]
+    [MemberData(nameof(BrokenStages))]
+    public void A_stage_file_that_cannot_be_played_is_left_out_with_one_error_line_and_the_saved_index_reaches_a_playable_stage(string broken, string message)
+    {
+        var folder = StagesFolder("01.json", "03.json");
+        File.WriteAllText(Path.Combine(folder, "02.json"), broken);
+        // The second stage of the folder, as clearing the first one stores it.
+        Context.Preferences.SetInt(GameBehaviour.StageIndexKey, 1);
+
+        var stages = GameBoot.Start(Context, folder);
         Host.RunFrames(BootFrames);
 
+        Assert.Equal(2, stages);
         Assert.Equal(1, Host.LogLines.Count(LogLevel.Error));
-        Assert.True(Host.LogLines.Contains("stages/01.json, entities[0] (floor), field \"position\""));
-        Assert.Equal(StageScene, Context.Scenes.ActiveScene);
+        Assert.True(Host.LogLines.Contains(message));
+        Assert.True(Host.LogLines.Contains("The stage is left out."));
+        var buildList = Context.Scenes.BuildList;
+        Assert.Equal(new[] { "01", "03" }, new[] { buildList.NameOf(3), buildList.NameOf(4) });
+        Assert.Equal(4, GameBehaviour.currentStageScene.BuildIndex);
+        Assert.NotNull(Context.Scenes.FindFirst<StageBehaviour>());
         Assert.True(InputGate.Enabled);
         Assert.Null(SceneTransition.Current);
     }
 
     [Fact]
-    public void Without_stage_files_the_boot_says_so_and_the_screen_is_not_left_frozen()
+    public void A_stage_file_broken_after_the_start_still_loads_as_it_was_checked()
     {
-        GameBoot.Start(Context, Path.Combine(Host.DataFolder, "nowhere"));
+        var folder = StagesFolder("01.json", "02.json");
+        GameBoot.Start(Context, folder);
+        File.WriteAllText(Path.Combine(folder, "02.json"), "{");
         Host.RunFrames(BootFrames);
 
+        GameBehaviour.stageIndex = 1;
+        ApplicationBehaviourBase.This!.Game!.StageLoad();
+        Host.RunFrames(BootFrames);
+
+        Assert.Equal(4, GameBehaviour.currentStageScene.BuildIndex);
+        Assert.NotNull(Context.Scenes.FindFirst<StageBehaviour>());
+        Assert.Equal(0, Host.LogLines.Count(LogLevel.Error));
+    }
+
+    [Fact]
+    public void Without_stage_files_the_boot_says_so_and_opens_nothing()
+    {
+        var stages = GameBoot.Start(Context, Path.Combine(Host.DataFolder, "nowhere"));
+        Host.RunFrames(BootFrames);
+
+        Assert.Equal(0, stages);
         Assert.True(Host.LogLines.Contains("No stage files"));
-        Assert.True(ApplicationBehaviourBase.IsStartup());
-        Assert.True(InputGate.Enabled);
-        Assert.Null(Context.Scenes.FindFirst<CaptureSceneChanger>(includeDisabled: true));
+        Assert.False(ApplicationBehaviourBase.IsStartup());
+        Assert.Equal(0, Context.Scenes.Count);
+    }
+
+    [Fact]
+    public void With_no_playable_stage_the_boot_says_so_and_opens_nothing()
+    {
+        var folder = StagesFolder();
+        File.WriteAllText(Path.Combine(folder, "01.json"), """{ "name": "Empty", "entities": [] }""");
+
+        var stages = GameBoot.Start(Context, folder);
+        Host.RunFrames(BootFrames);
+
+        Assert.Equal(0, stages);
+        Assert.Equal(2, Host.LogLines.Count(LogLevel.Error));
+        Assert.True(Host.LogLines.Contains("None of the 1 stage files"));
+        Assert.Equal(0, Context.Scenes.Count);
     }
 }

@@ -18,6 +18,12 @@ public sealed class GameSpritesTests : GameTest
         "Vibrate", "Lock", "Gift", "Chest", "Roulette", "Crown",
     ];
 
+    private static readonly string[] NumberedIcons =
+    [
+        "00", "01", "02", "03", "04", "05", "06", "07", "08", "09",
+        "Stage_01", "Stage_02", "Stage_03", "Stage_04", "Stage_05", "Stage_06", "Stage_07", "Stage_08", "Stage_09", "Stage_10",
+    ];
+
     private static readonly string[] Countries =
     [
         "Korea", "United States", "Japan", "China", "France", "Germany", "Italy", "Spain", "United Kingdom",
@@ -32,7 +38,7 @@ public sealed class GameSpritesTests : GameTest
     [Fact]
     public void Every_icon_and_flag_is_registered_inside_its_atlas_without_overlapping_another()
     {
-        AssertAtlasHolds(GameSprites.IconAtlasName, [.. WhiteIcons, .. FullColourIcons]);
+        AssertAtlasHolds(GameSprites.IconAtlasName, [.. WhiteIcons, .. FullColourIcons, .. NumberedIcons]);
         AssertAtlasHolds(GameSprites.FlagAtlasName, Countries);
     }
 
@@ -114,7 +120,7 @@ public sealed class GameSpritesTests : GameTest
         Assert.Same(coin, Assets.FindSprite("Coin"));
         Assert.Same(japan, Assets.FindSprite("Japan"));
         Assert.Same(icons, Assets.FindAtlas(GameSprites.IconAtlasName));
-        Assert.Equal(WhiteIcons.Length + FullColourIcons.Length, icons.SpriteCount);
+        Assert.Equal(WhiteIcons.Length + FullColourIcons.Length + NumberedIcons.Length, icons.SpriteCount);
         Assert.Equal(1, ((Texture)coin!.Texture).Version);
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Slowshot.Engine.Input;
 using Slowshot.Game.Core;
+using Slowshot.Game.Tests.Ui;
 
 namespace Slowshot.Game.Tests.Core;
 
@@ -144,6 +145,32 @@ public sealed class InputPumpTests : GameTest
         Assert.Equal(new[] { "down FIRST", "up FIRST" }, receiver.Seen);
         Assert.False(Left.pressed);
         Assert.Null(Left.owner);
+    }
+
+    [Fact]
+    public void A_press_the_interface_takes_reaches_no_receiver_and_a_press_beside_it_does()
+    {
+        StartApplication();
+        var receiver = AddReceiver(takeDown: true);
+        TestCanvas.AddButton(TestScene, new Vector2(100f, 100f), panelTakesRays: true);
+
+        Press(new Vector2(100f, 100f));
+        Host.MovePointer(new Vector2(400f, 400f));
+        Host.RunFrame();
+        Release();
+        Assert.Empty(receiver.Seen);
+        Assert.True(Left.onUi);
+        Assert.Null(Left.owner);
+
+        Press(new Vector2(400f, 400f));
+        Assert.True(Left.overUi);
+        Assert.False(Left.onUi);
+        Assert.True(Left.IsOwnedBy(receiver));
+        Host.MovePointer(new Vector2(10f, 10f), present: false);
+        Host.RunFrame();
+        Assert.False(Left.overUi);
+        Release();
+        Assert.Equal(new[] { "down FIRST", "drag FIRST", "up FIRST" }, receiver.Seen);
     }
 
     [Fact]

@@ -1,10 +1,8 @@
 using System.Numerics;
 using Slowshot.Engine.Objects;
-using Slowshot.Engine.UI;
 using Slowshot.Game.Core;
 using Slowshot.Game.Play;
 using Slowshot.Game.Tests.Ui;
-using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Tests.Play;
 
@@ -12,29 +10,13 @@ public sealed class ShooterTests : ShotTest
 {
     private static readonly Vector2 ButtonPoint = new(100f, 100f);
 
-    /// <summary>A button in the lower-left corner of a canvas of its own.</summary>
-    private void AddButton()
-    {
-        var canvas = TestCanvas.Add(ActiveScene, "Hud", DrawLayer.FORWARD, raycaster: true);
-        canvas.Host.GetComponentInChildren<Image>()!.RaycastTarget = false;
-        var button = new SceneObject("Button", rectTransform: true) { Layer = Slowshot.Game.Core.Layers.UI };
-        var rect = (RectTransform)button.Transform;
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.Zero;
-        rect.SizeDelta = new Vector2(200f, 200f);
-        rect.AnchoredPosition = ButtonPoint;
-        button.AddComponent<Image>();
-        button.AddComponent<Button>();
-        button.Transform.SetParent(canvas.Host.Transform, false);
-    }
-
     private bool Fired => !Shot.Player.Enabled;
 
     [Fact]
     public void A_release_of_a_press_on_a_button_does_not_fire()
     {
         Shot.Enemy(20f);
-        AddButton();
+        TestCanvas.AddButton(ActiveScene, ButtonPoint, panelTakesRays: false);
         Open();
 
         Press(ButtonPoint);

@@ -40,7 +40,6 @@ public sealed class RewardRunTests : GameTest
         Host.Loop.Quit();
 
         wall.Advance(TimeSpan.FromHours(1));
-        ResetGameState();
         var folder = Path.Combine(Path.GetTempPath(), "slowshot-rewards-" + Guid.NewGuid().ToString("N"));
         File.Copy(Path.Combine(Host.DataFolder, "prefs.json"), Path.Combine(Directory.CreateDirectory(folder).FullName, "prefs.json"));
         using (var again = new HeadlessHost(new HeadlessOptions { DataFolder = folder, WallClock = wall }))

@@ -43,6 +43,7 @@ public sealed class SettingsTests : MetaScreenTest
         source.Clip = new AudioClip("Music", new float[44100], 44100);
         source.Loop = true;
         music.AddComponent<BgsoundBehaviour>();
+        music.AddComponent<PlayOnStart>();
         TestScene.Add(music);
         Host.RunFrame();
         return source;

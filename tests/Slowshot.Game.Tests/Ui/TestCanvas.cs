@@ -42,6 +42,22 @@ public static class TestCanvas
         return root;
     }
 
+    /// <summary>A 200-pixel button centred at <paramref name="at"/> from the lower-left corner, on a canvas of its own over the others.</summary>
+    public static Button AddButton(Scene scene, Vector2 at, bool panelTakesRays)
+    {
+        var canvas = Add(scene, "Hud", DrawLayer.FORWARD, raycaster: true);
+        canvas.Host.GetComponentInChildren<Image>()!.RaycastTarget = panelTakesRays;
+        var button = new SceneObject("Button", rectTransform: true) { Layer = Layers.UI };
+        var rect = (RectTransform)button.Transform;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.Zero;
+        rect.SizeDelta = new Vector2(200f, 200f);
+        rect.AnchoredPosition = at;
+        button.AddComponent<Image>();
+        button.Transform.SetParent(canvas.Host.Transform, false);
+        return button.AddComponent<Button>();
+    }
+
     public static void Stretch(RectTransform rect)
     {
         rect.AnchorMin = Vector2.Zero;

@@ -14,4 +14,7 @@ public class DeviceManager : Component
         get => EngineContext.Current.Preferences.GetInt(UseVibrateKey, 1) == 1;
         set => EngineContext.Current.Preferences.SetInt(UseVibrateKey, value ? 1 : 0);
     }
+
+    /// <summary>Desktops have no vibration motor: the switch is read, as a phone would, and nothing else happens.</summary>
+    public static void Vibrate(long millisec = 300) => _ = UseVibrate && millisec > 0;
 }

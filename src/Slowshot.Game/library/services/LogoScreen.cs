@@ -2,6 +2,7 @@ using System;
 using System.Collections;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Timing;
+using Slowshot.Game.Core;
 
 namespace Slowshot.Game.Library.Services;
 
@@ -15,23 +16,24 @@ public class LogoScreen : Component
     public float showTime = 2f;
 
     /// <summary>The single live logo screen.</summary>
-    public static LogoScreen? Instance { get; internal set; }
+    public static LogoScreen? Instance { get => SessionSlot<LogoScreen>.Value; internal set => SessionSlot<LogoScreen>.Value = value; }
 
     /// <summary>Whether the live logo's object is active in its scene.</summary>
     public static bool Active => Instance.IsAlive() && Instance!.Host.ActiveInHierarchy;
 
     /// <summary>Fired when the logo ends by its timer.</summary>
-    public static event Action? DeactivateAction;
+    public static event Action? DeactivateAction
+    {
+        add => SessionState<Listeners>.Value.deactivate += value;
+        remove => SessionState<Listeners>.Value.deactivate -= value;
+    }
 
     public IEnumerator DeactivateRoutine()
     {
         yield return new WaitRealSeconds(showTime);
         Host.SetActive(false);
-        DeactivateAction?.Invoke();
+        SessionState<Listeners>.Value.deactivate?.Invoke();
     }
-
-    /// <summary>Forgets the listeners, for a fresh run.</summary>
-    internal static void ClearListeners() => DeactivateAction = null;
 
     protected override void OnCreate()
     {
@@ -44,4 +46,9 @@ public class LogoScreen : Component
     }
 
     protected override void OnStart() => StartRoutine(DeactivateRoutine());
+
+    private sealed class Listeners
+    {
+        public Action? deactivate;
+    }
 }

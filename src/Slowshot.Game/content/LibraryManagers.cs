@@ -1,0 +1,46 @@
+using Slowshot.Engine.Audio;
+using Slowshot.Engine.Objects;
+using Slowshot.Engine.Scenes;
+using Slowshot.Engine.UI;
+using Slowshot.Game.Content.Sprites;
+using Slowshot.Game.Library.Services;
+
+namespace Slowshot.Game.Content;
+
+/// <summary>The studio library's managers of the start-up scene, each on its own object; they live as long as that scene.</summary>
+public static class LibraryManagers
+{
+    public static void AddTo(Scene scene)
+    {
+        scene.Add(Sound());
+        scene.Add(Holding<AccessManager>());
+        var atlas = Holding<SpriteAtlasManager>();
+        atlas.GetComponent<SpriteAtlasManager>()!.spriteAtlas = UiAssets.Current.FindAtlas(GameSprites.IconAtlasName);
+        scene.Add(atlas);
+        scene.Add(Holding<ObjectManager>());
+    }
+
+    /// <summary>The sound manager with its two channels, each source on a child of its own so that the loop one can be copied.</summary>
+    private static SceneObject Sound()
+    {
+        var root = new SceneObject(nameof(SoundManager));
+        var manager = root.AddComponent<SoundManager>();
+        manager.oneShotAudioSource = Channel("OneShot", root);
+        manager.loopAudioSource = Channel("Loop", root);
+        return root;
+    }
+
+    private static SceneObject Holding<T>() where T : Component, new()
+    {
+        var holder = new SceneObject(typeof(T).Name);
+        holder.AddComponent<T>();
+        return holder;
+    }
+
+    private static AudioSource Channel(string name, SceneObject parent)
+    {
+        var channel = new SceneObject(name);
+        channel.Transform.SetParent(parent.Transform, false);
+        return channel.AddComponent<AudioSource>();
+    }
+}

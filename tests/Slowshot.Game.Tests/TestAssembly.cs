@@ -1,2 +1,0 @@
-// The game keeps its state in statics, one copy per process, so its tests take turns.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
