@@ -1,11 +1,10 @@
 using System;
 using System.Collections.Generic;
-using System.Diagnostics;
-using System.Globalization;
 using System.IO;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Platform;
 using Slowshot.Engine.Storage;
 using Slowshot.Game.Content;
 
@@ -94,6 +93,7 @@ internal sealed class DesktopApp
             PreferencesPath = folders.PreferencesFile,
             RandomSeed = Environment.TickCount,
             WallClock = new SystemWallClock(),
+            Addresses = new SystemAddressOpener(),
             Log = log,
         });
         context.MakeCurrent();
@@ -108,7 +108,7 @@ internal sealed class DesktopApp
         if (options.ScreenshotPath is not null)
         {
             host.RequestScreenshot(options.ScreenshotPath, log);
-            host.Present(context);
+            host.Redraw(context);
             if (!host.LastScreenshotSaved && code == ExitCodes.Ok)
             {
                 Console.Error.WriteLine("slowshot: the screenshot could not be saved to " + options.ScreenshotPath + ".");
@@ -135,6 +135,7 @@ internal sealed class DesktopApp
     {
         var code = ExitCodes.Ok;
         var frames = 0;
+        var cpuAtFirstFrame = TimeSpan.Zero;
         while (true)
         {
             if (player is not null)
@@ -158,7 +159,7 @@ internal sealed class DesktopApp
             frames++;
             if (frames == 1)
             {
-                LogStartUp(context);
+                cpuAtFirstFrame = RunFigures.FirstFrame(context.Log, context.WallClock);
             }
             if (options.Frames > 0 && frames >= options.Frames)
             {
@@ -172,19 +173,12 @@ internal sealed class DesktopApp
         }
         loop.Quit();
         context.Log.Info("Slowshot stopped after " + frames + " frames.");
+        RunFigures.Stopped(context.Log, cpuAtFirstFrame, frames);
         return code;
     }
 
     /// <summary>A headless run with nothing to end it would spin for ever; ten minutes of game time is plenty.</summary>
     private const int HeadlessFrameCap = 36_000;
-
-    /// <summary>The start-up figure the benchmark reads: process start to the first presented frame.</summary>
-    private static void LogStartUp(EngineContext context)
-    {
-        using var process = Process.GetCurrentProcess();
-        var elapsed = context.WallClock.Now - process.StartTime;
-        context.Log.Info("First frame presented " + elapsed.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture) + " ms after process start.");
-    }
 
     private static FileLogSink? AttachLogs(EngineLog log, UserFolders folders)
     {
