@@ -14,6 +14,7 @@ using Slowshot.Game.Ui;
 namespace Slowshot.Game.Tests.Content;
 
 /// <summary>The whole game booted on a headless engine, frame by frame.</summary>
+[Collection(AllocationCollection.Name)]
 public sealed class BootTests : GameTest
 {
     /// <summary>A third of a second at 60 frames a second.</summary>

@@ -4,6 +4,7 @@ using Slowshot.Game.Core;
 
 namespace Slowshot.Game.Tests.Core;
 
+[Collection(AllocationCollection.Name)]
 public sealed class FrameAllocationTests : GameTest
 {
     [Fact]

@@ -4,6 +4,7 @@ using Slowshot.Game.Play;
 
 namespace Slowshot.Game.Tests.Play;
 
+[Collection(AllocationCollection.Name)]
 public sealed class ShotAllocationTests : StageLoadTest
 {
     [Fact]

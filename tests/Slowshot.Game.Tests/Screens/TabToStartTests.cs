@@ -5,6 +5,7 @@ using Slowshot.Game.Screens;
 
 namespace Slowshot.Game.Tests.Screens;
 
+[Collection(AllocationCollection.Name)]
 public sealed class TabToStartTests : ScreenTest
 {
     private static bool PromptShown()

@@ -7,6 +7,7 @@ using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Tests.Ui;
 
+[Collection(AllocationCollection.Name)]
 public sealed class UiFrameAllocationTests : UiGameTest
 {
     private const int MeasuredFrames = 60;

@@ -8,6 +8,7 @@ using Slowshot.Game.Library.Kit;
 
 namespace Slowshot.Game.Tests.Library.Kit;
 
+[Collection(AllocationCollection.Name)]
 public sealed class ChasingCameraUnitTests : KitStageTest
 {
     private const float Near = 1e-4f;

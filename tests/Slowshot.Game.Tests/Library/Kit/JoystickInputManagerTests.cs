@@ -9,6 +9,7 @@ using Slowshot.Game.Library.Kit;
 namespace Slowshot.Game.Tests.Library.Kit;
 
 /// <summary>On a screen 1000 pixels wide, so the default radius of 200 gives full force at 200 pixels.</summary>
+[Collection(AllocationCollection.Name)]
 public sealed class JoystickInputManagerTests : KitStageTest
 {
     private const float Near = 1e-4f;

@@ -6,6 +6,7 @@ using Slowshot.Game.Library.Kit;
 
 namespace Slowshot.Game.Tests.Library.Kit;
 
+[Collection(AllocationCollection.Name)]
 public sealed class ProbeAllocationTests : KitStageTest
 {
     [Fact]
