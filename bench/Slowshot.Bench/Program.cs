@@ -5,8 +5,16 @@ namespace Slowshot.Bench;
 
 internal static class Program
 {
-    private static int Main()
+    private static int Main(string[] args)
     {
+        if (args is ["reliability"])
+        {
+            foreach (var row in ReliabilityBenchmark.Rows())
+            {
+                Console.WriteLine(row);
+            }
+            return 0;
+        }
         // First, so that the other scenes' leftovers do not blur what a stage change keeps.
         Console.WriteLine(StageChangeMemoryBenchmark.Row());
         var benchmarks = new List<IFrameBenchmark>
@@ -26,6 +34,10 @@ internal static class Program
             }
         }
         foreach (var row in StartupBenchmark.Rows())
+        {
+            Console.WriteLine(row);
+        }
+        foreach (var row in ReliabilityBenchmark.Rows())
         {
             Console.WriteLine(row);
         }
