@@ -185,7 +185,7 @@ internal sealed class DesktopApp
     private static void LogStartUp(EngineContext context)
     {
         using var process = Process.GetCurrentProcess();
-        var elapsed = DateTime.Now - process.StartTime;
+        var elapsed = context.WallClock.Now - process.StartTime;
         context.Log.Info("First frame presented " + elapsed.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture) + " ms after process start.");
     }
 

@@ -26,7 +26,9 @@ public sealed class EngineContext
         Host = host;
         Log = settings.Log;
         WallClock = settings.WallClock;
+#pragma warning disable RS0030 // The one seeded source that every draw goes through.
         Random = new Random(settings.RandomSeed);
+#pragma warning restore RS0030
         Lifecycle = new LifecycleRunner(this);
         Scenes = new SceneManager(this);
         Templates = new TemplateRegistry(this);

@@ -1,9 +1,8 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
-using Slowshot.Engine.Scenes;
-
 using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Scenes;
 
 namespace Slowshot.Engine.Objects;
 

@@ -1,8 +1,8 @@
-using Slowshot.Engine.Rendering;
 using System.Collections.Generic;
 using System.Numerics;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
+using Slowshot.Engine.Rendering;
 
 namespace Slowshot.Engine.UI;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Rendering;
 using Slowshot.Engine.UI;
+using Slowshot.Game.Play;
 using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Content;
@@ -12,8 +13,6 @@ namespace Slowshot.Game.Content;
 /// </summary>
 public static class ResultViewTemplate
 {
-    private const string StageFormat = "STAGE {0}";
-
     private static readonly Color Dim = new(0.02f, 0.03f, 0.08f, 0.62f);
     private static readonly Color Card = new(0.97f, 0.97f, 1f);
     private static readonly Color Ink = new(0.22f, 0.24f, 0.3f);
@@ -40,7 +39,8 @@ public static class ResultViewTemplate
 
         var stage = ScreenWidgets.Box(card, "Stage", new Vector2(0f, -130f), new Vector2(760f, 130f));
         ScreenWidgets.Label(stage, string.Empty, 96, Ink);
-        stage.AddComponent<LevelLabelBehaviour>().format = StageFormat;
+        // The same looping label, in the same word, as the top of the screen.
+        stage.AddComponent<StageLevel>();
 
         ScreenWidgets.Button<TButton>(card, buttonName, look.Action, new Vector2(0f, -370f), new Vector2(660f, 210f), look.Accent);
         return root;

@@ -29,16 +29,16 @@ public sealed class RigidbodyTests : PhysicsTest
         Assert.Equal(7.5f, top.Distance, 3);
 
         body.IsKinematic = false;
-        const int Steps = 25;
-        Host.RunFrames(Steps);
+        const int steps = 25;
+        Host.RunFrames(steps);
 
         // Free fall for n steps of dt: Jitter may take the first step after the switch without gravity yet.
         var fallen = 12f - block.Transform.Position.Y;
         var speed = -body.Velocity.Y;
         if (gravity)
         {
-            Assert.InRange(fallen, Gravity * Step * Step * Steps * (Steps - 1) / 2f - 1e-3f, Gravity * Step * Step * Steps * (Steps + 1) / 2f + 1e-3f);
-            Assert.InRange(speed, Gravity * Step * (Steps - 1) - 1e-3f, Gravity * Step * Steps + 1e-3f);
+            Assert.InRange(fallen, Gravity * Step * Step * steps * (steps - 1) / 2f - 1e-3f, Gravity * Step * Step * steps * (steps + 1) / 2f + 1e-3f);
+            Assert.InRange(speed, Gravity * Step * (steps - 1) - 1e-3f, Gravity * Step * steps + 1e-3f);
         }
         else
         {

@@ -96,7 +96,7 @@ public class AccessManager : Component
     /// <summary>A launch on a later calendar day than the last focus loss counts one more day and clears the day's rating flag.</summary>
     protected override void OnStart()
     {
-        if (Now.Date > LastAccess)
+        if (Instance == this && Now.Date > LastAccess)
         {
             AccessDayNum++;
             TodayRateApp = false;

@@ -106,7 +106,15 @@ public class ObjectManager : Component
         }
     }
 
-    protected override void OnDestroy() => SingleInstance.Release(this);
+    /// <summary>The pools go with the manager's object, which holds their copies.</summary>
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            objectPool.Clear();
+        }
+        SingleInstance.Release(this);
+    }
 
     private static IEnumerator PushRoutine(SceneObject? instance, float time, bool useRealTime)
     {

@@ -267,6 +267,10 @@ public class SoundManager : Component
 
     protected override void OnStart()
     {
+        if (Instance != this)
+        {
+            return;
+        }
         if (disabled)
         {
             SingleInstance.Release(this);

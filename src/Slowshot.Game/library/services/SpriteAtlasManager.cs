@@ -12,10 +12,10 @@ namespace Slowshot.Game.Library.Services;
 /// <summary>Sprites of one atlas by name, with the numbered character previews ("07") and stage thumbnails ("Stage_03").</summary>
 public class SpriteAtlasManager : Component
 {
-    private const string stageNameFormat = "Stage_{0}";
+    private const string StageNameFormat = "Stage_{0}";
     private const string NumberFormat = "D2";
     private const string CloneSuffix = "(Clone)";
-    private static readonly CompositeFormat StageName = CompositeFormat.Parse(stageNameFormat);
+    private static readonly CompositeFormat StageName = CompositeFormat.Parse(StageNameFormat);
 
     /// <summary>The atlas whose sprites are looked up; without it every lookup answers none.</summary>
     public SpriteAtlas? spriteAtlas;
@@ -43,7 +43,6 @@ public class SpriteAtlasManager : Component
             return;
         }
         var map = Map;
-        map.sprites = null;
         map.spriteList = null;
         if (spriteAtlas is null)
         {
@@ -51,7 +50,6 @@ public class SpriteAtlasManager : Component
         }
         var sprites = new List<Sprite>(spriteAtlas.SpriteCount);
         spriteAtlas.GetSprites(sprites);
-        map.sprites = sprites.ToArray();
         map.spriteList = new Dictionary<string, Sprite>(sprites.Count, StringComparer.Ordinal);
         for (var i = 0; i < sprites.Count; i++)
         {
@@ -63,7 +61,6 @@ public class SpriteAtlasManager : Component
     {
         if (Instance == this)
         {
-            Map.sprites = null;
             Map.spriteList = null;
         }
         SingleInstance.Release(this);

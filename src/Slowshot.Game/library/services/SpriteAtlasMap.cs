@@ -6,7 +6,5 @@ namespace Slowshot.Game.Library.Services;
 /// <summary>The sprite atlas manager's map by sprite name, per engine; null until a manager with an atlas is created.</summary>
 internal sealed class SpriteAtlasMap
 {
-    public Sprite[]? sprites;
-
     public Dictionary<string, Sprite>? spriteList;
 }

@@ -113,11 +113,18 @@ public sealed class AccessManagerTests : GameTest
     }
 
     [Fact]
-    public void A_second_access_manager_deactivates_itself()
+    public void A_second_access_manager_deactivates_itself_and_counts_no_day_even_when_shown_again()
     {
+        SetLocal(new DateTime(2026, 3, 11, 9, 0, 0));
+        AccessManager.LastAccess = Wall.Now.AddDays(-1);
         var first = Launch();
         var second = Launch();
         Assert.Same(first, AccessManager.Instance);
         Assert.False(second.Host.ActiveSelf);
+
+        second.Host.SetActive(true);
+        Host.RunFrame();
+        Assert.Same(first, AccessManager.Instance);
+        Assert.Equal(1, AccessManager.AccessDayNum);
     }
 }

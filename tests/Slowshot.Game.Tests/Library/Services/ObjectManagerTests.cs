@@ -130,4 +130,18 @@ public sealed class ObjectManagerTests : GameTest
         Assert.False(second.Host.ActiveSelf);
         Assert.Single(Resting("Crate"));
     }
+
+    [Fact]
+    public void The_pools_go_with_the_manager_and_nothing_is_pooled_without_one()
+    {
+        ObjectManager.Pull(template);
+        EngineObject.Destroy(manager.Host);
+        Host.RunFrame();
+
+        Assert.Null(ObjectManager.Instance);
+        Assert.Empty(ObjectManager.objectPool);
+        Assert.Null(ObjectManager.Pull(template));
+        ObjectManager.Push(Spawn("Loose"));
+        Assert.Empty(ObjectManager.objectPool);
+    }
 }
