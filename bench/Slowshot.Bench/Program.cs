@@ -5,6 +5,7 @@ namespace Slowshot.Bench;
 
 internal static class Program
 {
+    /// <summary>With no argument, every figure; "reliability" for the long reliability figures alone, "enemies" for the enemy-count rows alone.</summary>
     private static int Main(string[] args)
     {
         if (args is ["reliability"])
@@ -12,6 +13,17 @@ internal static class Program
             foreach (var row in ReliabilityBenchmark.Rows())
             {
                 Console.WriteLine(row);
+            }
+            return 0;
+        }
+        if (args is ["enemies"])
+        {
+            foreach (var benchmark in StageFlightBenchmark.Rows())
+            {
+                using (benchmark)
+                {
+                    Console.WriteLine(FrameMeasurement.Of(benchmark).Row(benchmark.Name));
+                }
             }
             return 0;
         }

@@ -22,7 +22,7 @@ public static partial class KillRun
 {
     private const int SigTerm = 15;
 
-    /// <param name="longestWaitMs">Kills land uniformly between the start and this many milliseconds after it (after the first report for SIGTERM).</param>
+    /// <param name="longestWaitMs">Kills land uniformly up to this many milliseconds after the start or after the first report (always the report for SIGTERM).</param>
     public static KillReport Run(string dataFolder, int kills, int seed, KillSignal signal, int longestWaitMs)
     {
         Directory.CreateDirectory(dataFolder);
@@ -110,6 +110,12 @@ public static partial class KillRun
         process.BeginErrorReadLine();
         if (signal == KillSignal.Kill)
         {
+            // Half the kills count from the start, so some land in start-up and boot; the other half from
+            // the first report, so that a slow machine still gets kills in play.
+            if (seed % 2 == 0)
+            {
+                reported.Wait(TimeSpan.FromSeconds(30));
+            }
             process.WaitForExit(waitMs);
             if (!process.HasExited)
             {
