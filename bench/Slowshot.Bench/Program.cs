@@ -5,15 +5,19 @@ namespace Slowshot.Bench;
 
 internal static class Program
 {
-    /// <summary>With no argument, every figure; "reliability" for the long reliability figures alone, "enemies" for the enemy-count rows alone.</summary>
+    /// <summary>
+    /// With "window", only the window rows: the game beside the bare Raylib reference; with "reliability",
+    /// only the long reliability figures; with "enemies", only the rows of stages in flight.
+    /// </summary>
     private static int Main(string[] args)
     {
+        if (args is ["window"])
+        {
+            return WindowRows();
+        }
         if (args is ["reliability"])
         {
-            foreach (var row in ReliabilityBenchmark.Rows())
-            {
-                Console.WriteLine(row);
-            }
+            Print(ReliabilityBenchmark.Rows());
             return 0;
         }
         if (args is ["enemies"])
@@ -35,6 +39,7 @@ internal static class Program
             new MovingObjectsBenchmark(1_000),
             new MovingObjectsBenchmark(10_000),
             new PhysicsBenchmark(1_000),
+            new StillCollidersBenchmark(1_000),
             new UiBenchmark(500),
         };
         benchmarks.AddRange(StageFlightBenchmark.Rows());
@@ -49,7 +54,30 @@ internal static class Program
         {
             Console.WriteLine(row);
         }
-        foreach (var row in ReliabilityBenchmark.Rows())
+        Print(ReliabilityBenchmark.Rows());
+        return WindowBenchmark.HasDisplay() ? WindowRows() : 0;
+    }
+
+    private static void Print(IEnumerable<string> rows)
+    {
+        foreach (var row in rows)
+        {
+            Console.WriteLine(row);
+        }
+    }
+
+    private static int WindowRows()
+    {
+        if (!WindowBenchmark.HasDisplay())
+        {
+            Console.Error.WriteLine("The window rows need a display: run under xvfb-run -a.");
+            return 2;
+        }
+        foreach (var row in StartupBenchmark.WindowRow())
+        {
+            Console.WriteLine(row);
+        }
+        foreach (var row in WindowBenchmark.Rows())
         {
             Console.WriteLine(row);
         }
