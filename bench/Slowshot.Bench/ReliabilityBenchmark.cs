@@ -9,9 +9,9 @@ using Slowshot.Reliability.Kill;
 namespace Slowshot.Bench;
 
 /// <summary>
-/// The long reliability figures: a thousand kills, SIGTERMs, ten thousand fuzzed inputs per loader
-/// and a soak of a thousand stages. The fuzz and the soak run in a process of their own each, as
-/// the game keeps some state per process.
+/// The long reliability figures: a thousand kills, SIGTERMs, ten thousand fuzzed inputs per loader,
+/// a soak of a thousand stages headless and, with a display, of a hundred in the window. The fuzz and
+/// the soaks run in a process of their own each, so that their memory figures are theirs alone.
 /// </summary>
 internal static class ReliabilityBenchmark
 {
@@ -20,6 +20,7 @@ internal static class ReliabilityBenchmark
     private const int Chains = 4;
     private const int FuzzInputs = 10_000;
     private const int SoakStages = 1_000;
+    private const int WindowSoakStages = 100;
 
     public static IEnumerable<string> Rows()
     {
@@ -30,6 +31,13 @@ internal static class ReliabilityBenchmark
         foreach (var line in RunReliability("soak", SoakStages.ToString(CultureInfo.InvariantCulture)))
         {
             yield return line;
+        }
+        if (WindowBenchmark.HasDisplay())
+        {
+            foreach (var line in RunReliability("window-soak", WindowSoakStages.ToString(CultureInfo.InvariantCulture)))
+            {
+                yield return line;
+            }
         }
         yield return KillRow(KillSignal.Kill, Kills, "kills");
         yield return KillRow(KillSignal.Terminate, Terminations, "sigterm");
