@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using Slowshot.Reliability.Kill;
 using Slowshot.Reliability.Tests.Program;
 
 namespace Slowshot.Reliability.Tests;
@@ -18,7 +19,7 @@ public sealed class QuitPathTests : IDisposable
         using var game = new RunningGame("--headless", "--data", data.Path, "--script", script);
 
         Assert.True(game.WaitFor(() => data.StageIndex() == 1), "stage 1 was never cleared\n" + game.Errors);
-        Signals.Send(game.Id, Signals.Terminate);
+        Assert.Equal(0, Signals.Send(game.Id, Signals.Terminate));
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains("Slowshot stopped after", game.Errors, StringComparison.Ordinal);
@@ -45,7 +46,7 @@ public sealed class QuitPathTests : IDisposable
         using var game = new RunningGame("--data", data.Path, "--stage", "4", "--window", "240x480");
 
         Assert.True(game.WaitFor(() => game.Errors.Contains("First frame presented", StringComparison.Ordinal)), "the window never showed\n" + game.Errors);
-        Signals.Send(game.Id, Signals.Terminate);
+        Assert.Equal(0, Signals.Send(game.Id, Signals.Terminate));
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains("Slowshot stopped after", game.Errors, StringComparison.Ordinal);

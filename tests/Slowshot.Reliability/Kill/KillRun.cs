@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Diagnostics;
 using System.Globalization;
 using System.IO;
-using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Threading;
 using Slowshot.Engine.Hosting;
@@ -18,10 +17,8 @@ namespace Slowshot.Reliability.Kill;
 /// load without a warning, no file may have been moved aside, and "StageIndex" must never be below
 /// what an earlier run found or what this run reported as saved.
 /// </summary>
-public static partial class KillRun
+public static class KillRun
 {
-    private const int SigTerm = 15;
-
     /// <param name="longestWaitMs">Kills land uniformly up to this many milliseconds after the start or after the first report (always the report for SIGTERM).</param>
     public static KillReport Run(string dataFolder, int kills, int seed, KillSignal signal, int longestWaitMs)
     {
@@ -131,7 +128,7 @@ public static partial class KillRun
             }
             if (!process.HasExited)
             {
-                _ = SendSignal(process.Id, SigTerm);
+                _ = Signals.Send(process.Id, Signals.Terminate);
             }
         }
         if (!process.WaitForExit(30_000))
@@ -204,7 +201,4 @@ public static partial class KillRun
             return "does not parse: " + problem.Message;
         }
     }
-
-    [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
-    private static partial int SendSignal(int pid, int signal);
 }
