@@ -5,6 +5,7 @@ using Raylib_cs;
 using Slowshot.Engine.Audio;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Input;
+using Slowshot.Engine.Platform;
 using Slowshot.Engine.Rendering;
 using Slowshot.Desktop.Audio;
 using Slowshot.Desktop.Rendering;
@@ -23,6 +24,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 {
     /// <summary>The frame time of the first frame and of scripted runs: one frame at the game's 60 per second.</summary>
     private const double FixedFrameSeconds = 1.0 / 60.0;
+    private const float MillimetresPerInch = 25.4f;
 
     private readonly ScriptedInput scripted = new();
     private RenderTexture2D target;
@@ -168,6 +170,20 @@ internal sealed class DesktopHost : IHost, IDisposable
         }
         Raylib.EndDrawing();
         RenderRegistry.Of(context).AnswerCaptures(Capture);
+    }
+
+    /// <summary>
+    /// The monitor the window opened on: its video mode in pixels and the density its physical width gives;
+    /// a monitor that reports no physical size (Xvfb, some projectors) has density 0.
+    /// </summary>
+    public DisplayFacts MeasureDisplay()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var width = Raylib.GetMonitorWidth(monitor);
+        var height = Raylib.GetMonitorHeight(monitor);
+        var millimetres = Raylib.GetMonitorPhysicalWidth(monitor);
+        var dpi = millimetres > 0 && width > 0 ? width / (millimetres / MillimetresPerInch) : 0f;
+        return new DisplayFacts(Math.Max(width, 0), Math.Max(height, 0), dpi);
     }
 
     /// <summary>True when the last requested screenshot was written.</summary>

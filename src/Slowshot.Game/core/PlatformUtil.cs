@@ -1,17 +1,26 @@
 using System;
 using System.IO;
+using System.Runtime.InteropServices;
 
 namespace Slowshot.Game.Core;
 
 /// <summary>Platform questions, answered for the desktop: no editor, and every desktop reads the mouse.</summary>
 public static class PlatformUtil
 {
+    /// <summary>The application's name as players see it, in titles and mail subjects.</summary>
+    public const string ProductName = "Slowshot";
+
     public static bool IsEditor => false;
 
     public static bool IsNotEditor => !IsEditor;
 
     /// <summary>True on every desktop build: desktops have a mouse and get no touches.</summary>
     public static bool IsMousePlatform => true;
+
+    /// <summary>What a phone would call its model; a desktop names its kind and processor.</summary>
+    public static string DeviceModel => "Desktop " + RuntimeInformation.OSArchitecture;
+
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
 
     /// <summary>The packaged read-only data beside the binary, "/", <paramref name="name"/>.</summary>
     public static string StreamingAssetsPath(string name) =>
