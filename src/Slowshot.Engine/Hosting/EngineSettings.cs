@@ -18,4 +18,7 @@ public sealed class EngineSettings
 
     /// <summary>The main display; unknown (all 0) unless the host measures one.</summary>
     public DisplayFacts Display { get; init; }
+
+    /// <summary>Where opened addresses go; by default nowhere but a record, so nothing outside starts unasked.</summary>
+    public AddressOpener Addresses { get; init; } = new RecordingAddressOpener();
 }

@@ -70,6 +70,8 @@ public static class ActorTemplates
         volume.Size = TargetSize;
         volume.Center = TargetCentre;
         Animate(root, controller);
+        // Hidden until the target dies and falls.
+        GameSounds.Cue(root, "FallSound", GameSounds.BodyFallPath, active: false);
         root.AddComponent<T>();
         return root;
     }

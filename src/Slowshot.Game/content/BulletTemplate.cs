@@ -10,7 +10,7 @@ namespace Slowshot.Game.Content;
 
 /// <summary>
 /// The bullet: a kinematic body with a sphere trigger on "TransparentFX" (which no ray of the shot
-/// looks at), a brass slug that spins, and a bright trail behind it.
+/// looks at), a brass slug that spins, a bright trail behind it, and the report and rush of the shot.
 /// </summary>
 public static class BulletTemplate
 {
@@ -39,6 +39,9 @@ public static class BulletTemplate
         Part(spin, "Slug", PrimitiveKind.Capsule, Vector3.Zero, new Vector3(0.09f, 0.13f, 0.09f), new Color(0.95f, 0.75f, 0.3f), ShaderKind.Lit, 90f);
         Part(root, "Trail", PrimitiveKind.Cylinder, new Vector3(0f, 0f, -0.75f), new Vector3(0.018f, 0.6f, 0.018f), new Color(1f, 0.96f, 0.8f), ShaderKind.Unlit, 90f);
         root.AddComponent<BulletController>().fSpeedWeight = Speed;
+        // Both sound when the shooter fires and the bullet is shown.
+        GameSounds.Cue(root, "Shot", GameSounds.ShotPath);
+        GameSounds.Cue(root, "Whoosh", GameSounds.WhooshPath);
         return root;
     }
 

@@ -8,7 +8,7 @@ using Layers = Slowshot.Game.Core.Layers;
 
 namespace Slowshot.Game.Content;
 
-/// <summary>The bursts of stage play: blood, the bullet's hit on the scenery and a broken block. Each removes itself when it is over.</summary>
+/// <summary>The bursts of stage play: blood, the bullet's hit on the scenery and a broken block, the first and last with their sounds. Each removes itself when it is over.</summary>
 public static class EffectTemplates
 {
     public static void Register(TemplateRegistry templates)
@@ -23,6 +23,7 @@ public static class EffectTemplates
         var root = Effect("Blood", 0.8f);
         Burst(root, 30, 0.55f, 2.8f, 0.11f, new Color(0.8f, 0.02f, 0.03f), new Color(0.4f, 0f, 0f, 0f));
         Burst(root, 10, 0.8f, 0.7f, 0.32f, new Color(0.65f, 0.04f, 0.05f, 0.8f), new Color(0.5f, 0f, 0f, 0f));
+        GameSounds.Cue(root, "Hit", GameSounds.HitPath);
         return root;
     }
 
@@ -39,6 +40,7 @@ public static class EffectTemplates
         var root = Effect("BlockBroken", 1f);
         Burst(root, 18, 0.8f, 3.2f, 0.22f, new Color(0.62f, 0.42f, 0.22f), new Color(0.45f, 0.3f, 0.15f, 0f));
         Burst(root, 10, 1f, 1f, 0.4f, new Color(0.75f, 0.68f, 0.55f, 0.7f), new Color(0.7f, 0.65f, 0.55f, 0f));
+        GameSounds.Cue(root, "Break", GameSounds.BreakPath);
         return root;
     }
 

@@ -23,6 +23,7 @@ public static class LibraryScreenTemplates
     private static readonly Color Instagram = new(0.82f, 0.27f, 0.52f);
     private static readonly Color Facebook = new(0.23f, 0.35f, 0.6f);
     private static readonly Color Twitter = new(0.11f, 0.63f, 0.95f);
+    private static readonly Color Close = new(0.88f, 0.3f, 0.22f);
 
     public static void Register(TemplateRegistry templates)
     {
@@ -59,7 +60,8 @@ public static class LibraryScreenTemplates
         screen.InstagramButton = ScreenWidgets.PlainButton(card, "InstagramButton", "INSTAGRAM", new Vector2(0f, -20f), LinkSize, Instagram);
         screen.FacebookButton = ScreenWidgets.PlainButton(card, "FacebookButton", "FACEBOOK", new Vector2(0f, -170f), LinkSize, Facebook);
         screen.TwitterButton = ScreenWidgets.PlainButton(card, "TwitterButton", "TWITTER", new Vector2(0f, -320f), LinkSize, Twitter);
-        screen.BackButton = ScreenWidgets.PlainButton(ScreenWidgets.Box(card, "Close", (SettingsCard * 0.5f) - new Vector2(34f, 34f), new Vector2(120f, 120f)), "BackButton", "X", Vector2.Zero, new Vector2(120f, 120f), new Color(0.88f, 0.3f, 0.22f));
+        screen.BackButton = ScreenWidgets.PlainButton(card, "BackButton", string.Empty, (SettingsCard * 0.5f) - new Vector2(34f, 34f), new Vector2(120f, 120f), Close);
+        ScreenWidgets.Icon(screen.BackButton.Host, "Icon", "Close", Vector2.Zero, new Vector2(72f, 72f), Color.White);
         return root;
     }
 }

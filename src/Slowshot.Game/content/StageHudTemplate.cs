@@ -16,7 +16,6 @@ public static class StageHudTemplate
     public const string Path = "StageHud";
 
     private static readonly Color Label = new(1f, 1f, 1f, 1f);
-    private static readonly Color Hint = new(1f, 1f, 1f, 0.8f);
     private static readonly Color Badge = new(0f, 0f, 0f, 0.35f);
     private static readonly Color EnemyRed = new(0.9f, 0.2f, 0.18f);
 
@@ -44,7 +43,10 @@ public static class StageHudTemplate
         play.SetActive(false);
 
         var swipe = ScreenWidgets.Fill(root, "MoveToSwipe");
-        ScreenWidgets.ShadedLabel(ScreenWidgets.Box(swipe, "Hint", new Vector2(0f, -ScreenUtil.ReferenceHeight * 0.5f + 170f), new Vector2(960f, 70f)), "RELEASE TO FIRE, HOLD AND DRAG TO STEER", 44, Hint);
+        // On the badge the counter has, since the floor under it is often light.
+        var hint = ScreenWidgets.Box(swipe, "Hint", new Vector2(0f, -ScreenUtil.ReferenceHeight * 0.5f + 170f), new Vector2(1000f, 96f));
+        ScreenWidgets.Picture(hint, ScreenWidgets.PanelSprite, Badge, raycastTarget: false);
+        ScreenWidgets.ShadedLabel(ScreenWidgets.Fill(hint, "Label"), "RELEASE TO FIRE, HOLD AND DRAG TO STEER", 44, Label);
 
         var hand = ScreenWidgets.Box(root, "Hand", Vector2.Zero, new Vector2(150f, 150f));
         var image = ScreenWidgets.Picture(hand, "Hand", Color.White.WithAlpha(0.85f), raycastTarget: false);

@@ -1,6 +1,7 @@
 using System;
 using System.IO;
 using System.Runtime.InteropServices;
+using Slowshot.Engine.Hosting;
 
 namespace Slowshot.Game.Core;
 
@@ -21,6 +22,15 @@ public static class PlatformUtil
     public static string DeviceModel => "Desktop " + RuntimeInformation.OSArchitecture;
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;
+    /// <summary>Opens a web or mail address in the system's handler; anything else is refused with a warning.</summary>
+    public static void OpenURL(string? url)
+    {
+        var context = EngineContext.Current;
+        if (!context.Addresses.Open(url))
+        {
+            context.Log.Warning("Not opened: \"" + url + "\" (only http, https and mailto addresses open, and the handler must start).");
+        }
+    }
 
     /// <summary>The packaged read-only data beside the binary, "/", <paramref name="name"/>.</summary>
     public static string StreamingAssetsPath(string name) =>

@@ -45,7 +45,7 @@ public class GameBehaviour : FrameworkBehaviour
 
     public static int GetEndLevelIndex() => GetEndStageIndex();
 
-    public static int GetEndStageNumber() => GetEndStageIndex() + 1;
+    public static int GetEndStageNumber() => Next(GetEndStageIndex());
 
     public static int GetEndLevelNumber() => GetEndStageNumber();
 
@@ -58,7 +58,7 @@ public class GameBehaviour : FrameworkBehaviour
 
     public static int GetCombineLevelIndex(bool loop) => GetStageIndex(loop);
 
-    public static int GetStageNumber(bool loop) => GetStageIndex(loop) + 1;
+    public static int GetStageNumber(bool loop) => Next(GetStageIndex(loop));
 
     public static int GetLevelNumber(bool loop) => GetStageNumber(loop);
 
@@ -68,7 +68,7 @@ public class GameBehaviour : FrameworkBehaviour
 
     public static int GetChallengeIndex(bool loop) => loop ? Wrap(challengeIndex, GetEndLevelIndex()) : challengeIndex;
 
-    public static int GetChallengeNumber(bool loop) => GetChallengeIndex(loop) + 1;
+    public static int GetChallengeNumber(bool loop) => Next(GetChallengeIndex(loop));
 
     public static int GetChallengeSceneIndex(bool loop) => loop ? 0 : Math.Max(challengeIndex, 0);
 
@@ -109,7 +109,7 @@ public class GameBehaviour : FrameworkBehaviour
         InputGate.Enabled = false;
         if (currentStageScene.IsLoaded)
         {
-            stageIndex += 1;
+            stageIndex = Next(stageIndex);
             EngineContext.Current.Preferences.SetInt(StageIndexKey, stageIndex);
         }
         if (!deferLoad || GetStageNumber(false) < DeferFromStageNumber)
@@ -138,7 +138,7 @@ public class GameBehaviour : FrameworkBehaviour
 
     public void ChallengeNextStage()
     {
-        challengeIndex += 1;
+        challengeIndex = Next(challengeIndex);
         EngineContext.Current.Preferences.SetInt(ChallengeIndexKey, challengeIndex);
         StageLoad();
     }
@@ -206,6 +206,9 @@ public class GameBehaviour : FrameworkBehaviour
             SceneTransition.End();
         }
     }
+
+    /// <summary>One on, saturating: the store is a file players can edit, and the last index must not turn negative.</summary>
+    private static int Next(int index) => index < int.MaxValue ? index + 1 : index;
 
     /// <summary>Remainder of truncating division; a stage count of 0 leaves the index as it is.</summary>
     private static int Wrap(int index, int count) => count switch

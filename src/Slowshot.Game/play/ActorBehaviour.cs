@@ -16,12 +16,19 @@ public class ActorBehaviour : TargetBehaviour
 
     protected AnimatorBehaviour? animator;
 
+    /// <summary>The hidden sound of the actor's fall, which plays when it is shown; none for a silent actor.</summary>
+    private SoundComponent? fallSound;
+
     public override void Die()
     {
         base.Die();
         if (animator.IsAlive())
         {
             animator!.Trigger(DeathTrigger);
+        }
+        if (fallSound.IsAlive())
+        {
+            Util.Show(fallSound!.Host);
         }
     }
 
@@ -44,6 +51,7 @@ public class ActorBehaviour : TargetBehaviour
     {
         base.OnCreate();
         animator = Host.GetComponentInChildren<AnimatorBehaviour>();
+        fallSound = Host.GetComponentInChildren<SoundComponent>(includeInactive: true);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -1,5 +1,6 @@
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.UI;
+using Slowshot.Game.Content;
 using Slowshot.Game.Flow;
 using Slowshot.Game.Play;
 
@@ -62,5 +63,19 @@ public sealed class HudTests : GameTest
         Context.Scenes.CreateScene("Stage").Add(label);
 
         Assert.Equal("LEVEL 3", text.Value);
+    }
+
+    [Fact]
+    public void The_steering_hint_is_as_opaque_as_the_stage_label_and_sits_on_a_dark_badge()
+    {
+        StageHudTemplate.Register(Context.Templates);
+        var hud = Context.Templates.Load(StageHudTemplate.Path)!;
+
+        var level = hud.GetComponentInChildren<StageLevel>(true)!.Host.GetComponent<Text>()!;
+        var hint = hud.GetComponentInChildren<InterfaceEventListener>(true)!.m_moveToSwipe!.GetComponentInChildren<Text>(true)!;
+        var badge = hint.Host.GetComponentInParent<Image>()!;
+
+        Assert.Equal(level.Color, hint.Color);
+        Assert.True(badge.Color.A >= 0.3f && badge.Color.R < 0.2f, "the hint's badge is " + badge.Color);
     }
 }

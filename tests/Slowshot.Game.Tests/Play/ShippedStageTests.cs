@@ -8,16 +8,6 @@ namespace Slowshot.Game.Tests.Play;
 
 public sealed class ShippedStageTests : StageLoadTest
 {
-    public static TheoryData<int> Stages()
-    {
-        var data = new TheoryData<int>();
-        for (var i = 1; i <= StageCount; i++)
-        {
-            data.Add(i);
-        }
-        return data;
-    }
-
     [Fact]
     public void Every_shipped_stage_file_builds_a_playable_stage()
     {

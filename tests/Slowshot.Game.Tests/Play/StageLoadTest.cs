@@ -24,6 +24,17 @@ public abstract class StageLoadTest : PlayTest
         PlayBehaviourBase.This!.uiCanvas = canvas.GetComponent<CanvasBehaviour>();
     }
 
+    /// <summary>The shipped stage numbers, as theory data.</summary>
+    public static TheoryData<int> Stages()
+    {
+        var data = new TheoryData<int>();
+        for (var i = 1; i <= StageCount; i++)
+        {
+            data.Add(i);
+        }
+        return data;
+    }
+
     protected static string ShippedPath(int number) => PlatformUtil.StreamingAssetsPath("stages/" + number.ToString("00", System.Globalization.CultureInfo.InvariantCulture) + ".json");
 
     /// <summary>Builds the shipped stage into the active scene and lets its first frame run.</summary>

@@ -60,7 +60,7 @@ public sealed class ResultButtonTests : ScreenTest
         var button = OpenResult(cleared);
         Assert.Equal(buttonName, button.Host.Name);
         Assert.Equal(buttonName, button.GetType().Name);
-        Assert.Contains(button.Host.Transform.Parent!.Host.GetComponentsInChildren<Engine.UI.Text>(), text => text.Value == "STAGE 3");
+        Assert.Contains(button.Host.Transform.Parent!.Host.GetComponentsInChildren<Engine.UI.Text>(), text => text.Value == "LEVEL 3");
 
         TapObject(buttonName);
 
@@ -68,6 +68,47 @@ public sealed class ResultButtonTests : ScreenTest
         Assert.False(ViewClear.Is(true));
         Assert.False(ViewFailed.Is(false));
         Assert.False(button.OnPush());
+    }
+
+    [Theory]
+    [InlineData(9, true, "LEVEL 10")]
+    [InlineData(10, true, "LEVEL 1")]
+    [InlineData(10, false, "LEVEL 1")]
+    [InlineData(int.MaxValue, true, "LEVEL 8")]
+    [InlineData(int.MaxValue, false, "LEVEL 8")]
+    public void The_result_card_names_the_stage_as_the_top_of_the_screen_does(int stageIndex, bool cleared, string expected)
+    {
+        BuildList(13);
+        GameBehaviour.stageIndex = stageIndex;
+        var top = new SceneObject("Level", rectTransform: true);
+        var topText = top.AddComponent<Engine.UI.Text>();
+        top.AddComponent<Slowshot.Game.Play.StageLevel>();
+        Context.Scenes.ActiveScene.Add(top);
+
+        var button = OpenResult(cleared);
+
+        Assert.Equal(expected, topText.Value);
+        Assert.Contains(button.Host.Transform.Parent!.Host.GetComponentsInChildren<Engine.UI.Text>(), text => text.Value == expected);
+    }
+
+    [Fact]
+    public void Stage_numbers_never_overflow_at_the_last_index()
+    {
+        BuildList(13);
+        GameBehaviour.stageIndex = int.MaxValue;
+        GameBehaviour.challengeIndex = int.MaxValue;
+
+        Assert.Equal(int.MaxValue, GameBehaviour.GetStageNumber(false));
+        Assert.Equal(int.MaxValue, GameBehaviour.GetCombineLevelNumber(false));
+        Assert.Equal(int.MaxValue, GameBehaviour.GetChallengeNumber(false));
+        GameBehaviour.currentStageScene = Context.Scenes.ActiveScene;
+        ApplicationBehaviourBase.This!.Game!.NextStage(false);
+        ApplicationBehaviourBase.This.Game.ChallengeNextStage();
+
+        Assert.Equal(int.MaxValue, GameBehaviour.stageIndex);
+        Assert.Equal(int.MaxValue, Context.Preferences.GetInt(GameBehaviour.StageIndexKey));
+        Assert.Equal(int.MaxValue, GameBehaviour.challengeIndex);
+        Assert.Equal(int.MaxValue, Context.Preferences.GetInt(GameBehaviour.ChallengeIndexKey));
     }
 
     [Fact]
