@@ -48,7 +48,7 @@ public static class CommonDialogs
     /// <summary>The header's title shrinks and wraps to fit, for titles as long as "Is there no advertising?".</summary>
     public static Text FitTitle(SceneObject card, string value)
     {
-        var title = card.GetComponentInChildren<Text>()!;
+        var title = card.GetComponentInChildren<Text>(includeInactive: true)!;
         title.Value = value;
         title.HorizontalOverflow = HorizontalWrapMode.Wrap;
         title.ResizeTextForBestFit = true;

@@ -70,7 +70,7 @@ public static class RateAppDialog
             box.rateStarButtons[i] = face.AddComponent<Button>();
         }
         box.submitButton = ScreenWidgets.PlainButton(card, SubmitButtonName, "SUBMIT", new Vector2(0f, -170f), new Vector2(480f, 150f), Accent);
-        box.submitText = box.submitButton.Host.GetComponentInChildren<Text>();
+        box.submitText = box.submitButton.Host.GetComponentInChildren<Text>(includeInactive: true);
         box.notNowButton = CommonDialogs.DeclineButton(card, NotNowButtonName, "NOT NOW", new Vector2(0f, -350f), new Vector2(400f, 120f));
         return box;
     }

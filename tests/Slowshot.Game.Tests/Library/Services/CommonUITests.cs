@@ -17,7 +17,7 @@ public sealed class CommonUITests : LibraryRootTest
         Assert.False(IsOpen(Overlay.rateAppScreen));
         Assert.False(IsOpen(Overlay.exitScreen));
         Assert.False(Overlay.blind!.ActiveSelf);
-        Assert.True(LogoScreen.Active);
+        Assert.Same(LogoScreen.Instance, Overlay.logoScreen);
 
         CommonUI.ShowBlind();
         Assert.True(Overlay.blind.ActiveInHierarchy);

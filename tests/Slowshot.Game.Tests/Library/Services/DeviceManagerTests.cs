@@ -35,6 +35,8 @@ public sealed class DeviceManagerTests : GameTest
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(name);
+        // The current region is cached with the culture's data.
+        CultureInfo.CurrentCulture.ClearCachedData();
         try
         {
             action();
@@ -42,6 +44,7 @@ public sealed class DeviceManagerTests : GameTest
         finally
         {
             CultureInfo.CurrentCulture = before;
+            before.ClearCachedData();
         }
     }
 

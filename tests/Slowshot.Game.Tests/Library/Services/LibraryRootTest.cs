@@ -18,6 +18,8 @@ public abstract class LibraryRootTest : GameTest
         TestScene.Add(Holding<DeviceManager>());
         TestScene.Add(Holding<PublishManager>());
         Host.RunFrame();
+        // The start-up logo covers the overlay and takes every press while it is up.
+        LogoScreen.Instance!.Host.SetActive(false);
     }
 
     protected SceneObject Root { get; }
