@@ -41,20 +41,13 @@ public class RectTransformByResolution : Component
             return;
         }
         initialized = true;
-        switch (ResolutionLayout.CurrentClass())
+        var standard = new ResolutionInfo(posStandard, scaleStandard, sizeStandard, offsetHorizontalStandard, offsetVerticalStandard);
+        var galaxy = new ResolutionInfo(posGalaxy, scaleGalaxy, sizeGalaxy, offsetHorizontalGalaxy, offsetVerticalGalaxy);
+        var galaxyTab = new ResolutionInfo(posGalaxyTab, scaleGalaxyTab, sizeGalaxyTab, offsetHorizontalGalaxyTab, offsetVerticalGalaxyTab);
+        var ipad = new ResolutionInfo(posIpad, scaleIpad, sizeIpad, offsetHorizontalIpad, offsetVerticalIpad);
+        if (ResolutionLayout.TryPick(standard, galaxy, galaxyTab, ipad, out var info))
         {
-            case 0:
-                ChangePositionAndScale(posStandard, scaleStandard, sizeStandard, offsetHorizontalStandard, offsetVerticalStandard);
-                break;
-            case 1:
-                ChangePositionAndScale(posGalaxy, scaleGalaxy, sizeGalaxy, offsetHorizontalGalaxy, offsetVerticalGalaxy);
-                break;
-            case 2:
-                ChangePositionAndScale(posGalaxyTab, scaleGalaxyTab, sizeGalaxyTab, offsetHorizontalGalaxyTab, offsetVerticalGalaxyTab);
-                break;
-            case 3:
-                ChangePositionAndScale(posIpad, scaleIpad, sizeIpad, offsetHorizontalIpad, offsetVerticalIpad);
-                break;
+            ChangePositionAndScale(info.Pos, info.Scale, info.Size, info.OffsetHorizontal, info.OffsetVertical);
         }
     }
 

@@ -7,22 +7,14 @@ namespace Slowshot.Game.Library.Services;
 /// <summary>The one way both resolution components apply their values: a 0 component keeps what is there.</summary>
 internal static class ResolutionLayout
 {
-    /// <summary>The screen class that holds, in the order standard, galaxy, galaxy tab, iPad; -1 for none.</summary>
-    public static int CurrentClass()
+    /// <summary>The record of the first screen class that holds, in the order standard, galaxy, galaxy tab, iPad; false for none.</summary>
+    public static bool TryPick(in ResolutionInfo standard, in ResolutionInfo galaxy, in ResolutionInfo galaxyTab, in ResolutionInfo ipad, out ResolutionInfo info)
     {
-        if (DeviceManager.StandardScreen)
-        {
-            return 0;
-        }
-        if (DeviceManager.GalaxyScreen)
-        {
-            return 1;
-        }
-        if (DeviceManager.GalaxyTabScreen)
-        {
-            return 2;
-        }
-        return DeviceManager.IpadScreen ? 3 : -1;
+        info = DeviceManager.StandardScreen ? standard
+            : DeviceManager.GalaxyScreen ? galaxy
+            : DeviceManager.GalaxyTabScreen ? galaxyTab
+            : ipad;
+        return DeviceManager.StandardScreen || DeviceManager.GalaxyScreen || DeviceManager.GalaxyTabScreen || DeviceManager.IpadScreen;
     }
 
     /// <summary>Each non-zero component of <paramref name="value"/> over <paramref name="current"/>.</summary>

@@ -45,20 +45,9 @@ public class ResolutionResolver : Component
             return;
         }
         initialized = true;
-        switch (ResolutionLayout.CurrentClass())
+        if (ResolutionLayout.TryPick(standard, galaxy, galaxyTab, ipad, out var info))
         {
-            case 0:
-                ChangePositionAndScale(standard);
-                break;
-            case 1:
-                ChangePositionAndScale(galaxy);
-                break;
-            case 2:
-                ChangePositionAndScale(galaxyTab);
-                break;
-            case 3:
-                ChangePositionAndScale(ipad);
-                break;
+            ChangePositionAndScale(info);
         }
     }
 
