@@ -5,12 +5,13 @@ using Slowshot.Engine.Hosting;
 
 namespace Slowshot.Game.Core;
 
-/// <summary>Platform questions, answered for the desktop: no editor, and every desktop reads the mouse.</summary>
+/// <summary>Platform questions, answered for the desktop program: it always runs as the shipped game, and every desktop reads the mouse.</summary>
 public static class PlatformUtil
 {
     /// <summary>The application's name as players see it, in titles and mail subjects.</summary>
     public const string ProductName = "Slowshot";
 
+    /// <summary>Always false: there is no development build of this program with tools of its own.</summary>
     public static bool IsEditor => false;
 
     public static bool IsNotEditor => !IsEditor;
@@ -22,6 +23,7 @@ public static class PlatformUtil
     public static string DeviceModel => "Desktop " + RuntimeInformation.OSArchitecture;
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;
+
     /// <summary>Opens a web or mail address in the system's handler; anything else is refused with a warning.</summary>
     public static void OpenURL(string? url)
     {
