@@ -33,7 +33,7 @@ public sealed class LibraryManagersTests : GameTest
 
         var startup = Context.Scenes.GetSceneByBuildIndex((int)SceneId.Startup);
         Assert.True(startup.IsLoaded);
-        Component?[] managers = [SoundManager.Instance, AccessManager.Instance, SpriteAtlasManager.Instance, ObjectManager.Instance];
+        Component?[] managers = [SoundManager.Instance, AccessManager.Instance, SpriteAtlasManager.Instance, ObjectManager.Instance, DataManager.Instance, IoGameManager.Instance];
         foreach (var manager in managers)
         {
             Assert.True(manager.IsAlive());
@@ -44,6 +44,9 @@ public sealed class LibraryManagersTests : GameTest
         Assert.Equal(1, Count<AccessManager>(startup));
         Assert.Equal(1, Count<SpriteAtlasManager>(startup));
         Assert.Equal(1, Count<ObjectManager>(startup));
+        Assert.Equal(1, Count<DataManager>(startup));
+        Assert.Equal(1, Count<IoGameManager>(startup));
+        Assert.NotEmpty(IoGameManager.CountryNames);
         Assert.NotNull(SpriteAtlasManager.GetStageThumbnail(1));
         Assert.NotNull(SpriteAtlasManager.GetSharkPreview(0));
         Assert.Equal(0f, SoundManager.AudioSourceSet!.LoopList[0].Volume);
@@ -59,6 +62,8 @@ public sealed class LibraryManagersTests : GameTest
         var access = AccessManager.Instance;
         var atlas = SpriteAtlasManager.Instance;
         var pools = ObjectManager.Instance;
+        var data = DataManager.Instance;
+        var names = IoGameManager.Instance;
 
         var second = Context.Scenes.CreateScene("Second");
         LibraryManagers.AddTo(second);
@@ -68,9 +73,11 @@ public sealed class LibraryManagersTests : GameTest
         Assert.Same(access, AccessManager.Instance);
         Assert.Same(atlas, SpriteAtlasManager.Instance);
         Assert.Same(pools, ObjectManager.Instance);
+        Assert.Same(data, DataManager.Instance);
+        Assert.Same(names, IoGameManager.Instance);
         var roots = new List<SceneObject>();
         second.GetRootObjects(roots);
-        Assert.Equal(4, roots.Count);
+        Assert.Equal(6, roots.Count);
         Assert.All(roots, root => Assert.False(root.ActiveSelf));
     }
 }
