@@ -1,3 +1,5 @@
+using Slowshot.Engine.Platform;
+
 namespace Slowshot.Engine.Hosting;
 
 public sealed class EngineSettings
@@ -10,4 +12,7 @@ public sealed class EngineSettings
     public IWallClock WallClock { get; init; } = new SystemWallClock();
 
     public EngineLog Log { get; init; } = new();
+
+    /// <summary>Where opened addresses go; by default nowhere but a record, so nothing outside starts unasked.</summary>
+    public AddressOpener Addresses { get; init; } = new RecordingAddressOpener();
 }
