@@ -1,9 +1,8 @@
 namespace Slowshot.Game.Tests;
 
 /// <summary>
-/// Classes that count the bytes a frame allocates run on their own, after the parallel ones: other
-/// tests running beside them warm the runtime's shared caches at random moments, and a byte count
-/// taken on a busy process then catches that instead of the frame.
+/// Tests that count a frame's allocations run alone: the physics library keeps process-wide pools, and a world
+/// stepping on another test's thread can take from them what this thread's world then has to allocate again.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class AllocationCollection

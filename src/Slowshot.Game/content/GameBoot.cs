@@ -55,10 +55,12 @@ public static class GameBoot
         ScreenTemplates.Register(templates);
         ConfigTemplate.Register(templates);
         RewardTemplates.Register(templates);
+        LibraryScreenTemplates.Register(templates);
         PlayContent.Register(templates);
         GameSounds.Register(context);
         UiMaterials.Register(context);
         GameSprites.Install(context);
+        PackagedTexts.Register(context);
 
         var buildList = context.Scenes.BuildList;
         buildList.Add(LoaderBase.StartupSceneName, StartupScene.Build);

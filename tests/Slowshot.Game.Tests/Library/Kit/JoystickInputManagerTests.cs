@@ -267,14 +267,16 @@ public sealed class JoystickInputManagerTests : KitStageTest
         Hold(Press);
         Hold(Press + new Vector2(1, 1));
 
-        var before = System.GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 60; i++)
+        var allocated = AllocationMeter.Measure(() =>
         {
-            Hold(Press + new Vector2(i * 5, -i * 3));
-        }
+            for (var i = 0; i < 60; i++)
+            {
+                Hold(Press + new Vector2(i * 5, -i * 3));
+            }
+        });
         Release();
 
-        Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
     }
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
