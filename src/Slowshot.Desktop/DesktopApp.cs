@@ -4,7 +4,9 @@ using System.IO;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Platform;
 using Slowshot.Engine.Storage;
+using Slowshot.Game.Content;
 
 namespace Slowshot.Desktop;
 
@@ -42,7 +44,7 @@ internal sealed class DesktopApp
             }
         }
 
-        var folders = options.DataFolder is null ? UserFolders.Default() : UserFolders.ForDataFolder(options.DataFolder);
+        var folders = options.DataFolder is null ? UserFolders.Default(GameBoot.ProductName) : UserFolders.ForDataFolder(options.DataFolder);
         // Ctrl-C and a kill both leave through the quit path on the game thread, so the preferences are saved whole.
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestTermination);
         using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestTermination);
@@ -56,6 +58,13 @@ internal sealed class DesktopApp
         return options.Headless ? RunHeadless(folders, log, script) : RunWindow(folders, log, script);
     }
 
+    private NetworkReachability Network()
+    {
+        var network = NetworkReachability.System();
+        network.Override = options.Offline ? false : null;
+        return network;
+    }
+
     private void RequestTermination(PosixSignalContext signal)
     {
         signal.Cancel = true;
@@ -65,6 +74,7 @@ internal sealed class DesktopApp
     private int RunHeadless(UserFolders folders, EngineLog log, List<ScriptStep>? script)
     {
         using var host = new HeadlessHost(new HeadlessOptions { DataFolder = folders.Config, WallClock = new SystemWallClock(), RandomSeed = Environment.TickCount, Log = log });
+        host.Context.Network.Override = options.Offline ? false : null;
         var player = script is null ? null : new ScriptPlayer(script, new HeadlessScriptTarget(host), host.Log, host.LogLines, TapLocator.For(host.Context));
         if (!Boot(host.Context))
         {
@@ -91,7 +101,10 @@ internal sealed class DesktopApp
             PreferencesPath = folders.PreferencesFile,
             RandomSeed = Environment.TickCount,
             WallClock = new SystemWallClock(),
+            Addresses = new SystemAddressOpener(),
             Log = log,
+            Network = Network(),
+            Display = host.MeasureDisplay(),
         });
         context.MakeCurrent();
         var loop = new FrameLoop(context);
@@ -120,11 +133,7 @@ internal sealed class DesktopApp
     private bool Boot(EngineContext context)
     {
         context.Log.Info("Slowshot starting (" + RuntimeInformation.OSDescription + ", .NET " + Environment.Version + ").");
-        if (options.Stage > 0)
-        {
-            context.Preferences.SetInt("StageIndex", options.Stage - 1);
-        }
-        if (Slowshot.Game.Content.GameBoot.Start(context) > 0)
+        if (GameBoot.Start(context, firstStage: options.Stage - 1) > 0)
         {
             return true;
         }
@@ -152,7 +161,8 @@ internal sealed class DesktopApp
                     break;
                 }
             }
-            if (host.CloseRequested || terminateRequested || context.QuitRequested)
+            // A signal ends the run whatever the game says; a closed window or a quit asks the game first.
+            if (terminateRequested || ((host.CloseRequested || context.QuitRequested) && context.MayQuit()))
             {
                 break;
             }

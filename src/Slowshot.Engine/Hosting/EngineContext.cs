@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Slowshot.Engine.Input;
 using Slowshot.Engine.Objects;
+using Slowshot.Engine.Platform;
 using Slowshot.Engine.Scenes;
 using Slowshot.Engine.Storage;
 using Slowshot.Engine.Timing;
@@ -26,6 +27,9 @@ public sealed class EngineContext
         Host = host;
         Log = settings.Log;
         WallClock = settings.WallClock;
+        Network = settings.Network;
+        Display = settings.Display;
+        Addresses = settings.Addresses;
 #pragma warning disable RS0030 // The one seeded source that every draw goes through.
         Random = new Random(settings.RandomSeed);
 #pragma warning restore RS0030
@@ -46,6 +50,9 @@ public sealed class EngineContext
 
     public IWallClock WallClock { get; }
 
+    /// <summary>Opens web and mail addresses in the system's handler.</summary>
+    public AddressOpener Addresses { get; }
+
     /// <summary>The one random source of the game, seeded so that runs repeat.</summary>
     public Random Random { get; }
 
@@ -62,6 +69,17 @@ public sealed class EngineContext
     public PreferencesStore Preferences { get; }
 
     public bool QuitRequested { get; private set; }
+
+    public NetworkReachability Network { get; }
+
+    /// <summary>The main display; tests set it to stand for a device.</summary>
+    public DisplayFacts Display { get; set; }
+
+    /// <summary>Ids of the other applications installed beside this one. A desktop has no package system, so it stays empty there; tests fill it.</summary>
+    public HashSet<string> InstalledPackages { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Asked before a close or quit request ends the program; null allows every quit. A refused request is asked again the next frame.</summary>
+    public Func<bool>? QuitPermission { get; set; }
 
     internal LifecycleRunner Lifecycle { get; }
 
@@ -133,4 +151,7 @@ public sealed class EngineContext
 
     /// <summary>Asks the host to end the program after this frame.</summary>
     public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Whether a close or quit request may end the program now.</summary>
+    public bool MayQuit() => QuitPermission is null || QuitPermission();
 }
