@@ -90,7 +90,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         try
         {
             RaylibLog.Install(log);
-            // No multisampling: it would cost a quarter of the frame on a software rasterizer, for edges the letterbox scale already softens.
+            // No multisampling: on a software rasterizer 4x samples cost more than all the rest of the frame.
             var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint;
             if (options.Fullscreen)
             {

@@ -2,6 +2,7 @@ using System;
 using System.Numerics;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Rendering;
+using Slowshot.Engine.UI;
 
 namespace Slowshot.Desktop.Tests.Window;
 
@@ -114,6 +115,29 @@ public sealed class PresentationTests
         using var picture = new Picture(window.Screenshot("depth.png"));
         picture.AssertColour(150, 300, 0, 255, 0);
         picture.AssertColour(5, 5, 255, 0, 0);
+    }
+
+    [WindowFact]
+    public void A_translucent_overlay_blends_over_the_scene_once_with_its_own_alpha()
+    {
+        using var window = new WindowSession(300, 600);
+        WindowScene.Camera(window, new Vector3(0f, 0f, -6f), new Color(0f, 0f, 1f));
+        var canvas = new SceneObject("Canvas", rectTransform: true);
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasScaler>();
+        window.Scene.Add(canvas);
+        var veil = new SceneObject("Veil", rectTransform: true);
+        veil.Transform.SetParent(canvas.Transform, false);
+        var rect = (RectTransform)veil.Transform;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+        veil.AddComponent<Image>().Color = new Color(1f, 1f, 1f, 0.5f);
+        window.RunFrames(2);
+
+        using var picture = new Picture(window.Screenshot("veil.png"));
+        // Half white over blue; a second pass through the picture's own alpha would darken it to about (96, 96, 191).
+        picture.AssertColour(150, 300, 128, 128, 255, tolerance: 3);
     }
 
     private static (int R, int G, int B, int A) Pixel(Texture texture, int x, int y)
