@@ -33,7 +33,7 @@ public sealed class QuitPathTests : IDisposable
     {
         using var game = new RunningGame("--data", data.Path, "--stage", "3", "--window", "240x480");
 
-        Assert.True(game.WaitFor(() => game.Errors.Contains("First frame presented", StringComparison.Ordinal) && WindowCloser.Close("Slowshot")), "the window never showed\n" + game.Errors);
+        Assert.True(game.WaitFor(() => game.Errors.Contains("First frame presented", StringComparison.Ordinal) && WindowCloser.Close(game.Id)), "the window never showed\n" + game.Errors);
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains("Slowshot stopped after", game.Errors, StringComparison.Ordinal);
