@@ -1,7 +1,7 @@
 using System;
 using System.Runtime.InteropServices;
 
-namespace Slowshot.Reliability.Tests.Program;
+namespace Slowshot.Desktop.Tests.Window;
 
 /// <summary>
 /// Asks a top-level window to close the way a window manager's close button does: a WM_DELETE_WINDOW
