@@ -58,6 +58,13 @@ internal sealed class DesktopApp
         return options.Headless ? RunHeadless(folders, log, script) : RunWindow(folders, log, script);
     }
 
+    private NetworkReachability Network()
+    {
+        var network = NetworkReachability.System();
+        network.Override = options.Offline ? false : null;
+        return network;
+    }
+
     private void RequestTermination(PosixSignalContext signal)
     {
         signal.Cancel = true;
@@ -67,6 +74,7 @@ internal sealed class DesktopApp
     private int RunHeadless(UserFolders folders, EngineLog log, List<ScriptStep>? script)
     {
         using var host = new HeadlessHost(new HeadlessOptions { DataFolder = folders.Config, WallClock = new SystemWallClock(), RandomSeed = Environment.TickCount, Log = log });
+        host.Context.Network.Override = options.Offline ? false : null;
         var player = script is null ? null : new ScriptPlayer(script, new HeadlessScriptTarget(host), host.Log, host.LogLines, TapLocator.For(host.Context));
         if (!Boot(host.Context))
         {
@@ -95,6 +103,8 @@ internal sealed class DesktopApp
             WallClock = new SystemWallClock(),
             Addresses = new SystemAddressOpener(),
             Log = log,
+            Network = Network(),
+            Display = host.MeasureDisplay(),
         });
         context.MakeCurrent();
         var loop = new FrameLoop(context);
@@ -151,7 +161,8 @@ internal sealed class DesktopApp
                     break;
                 }
             }
-            if (host.CloseRequested || terminateRequested || context.QuitRequested)
+            // A signal ends the run whatever the game says; a closed window or a quit asks the game first.
+            if (terminateRequested || ((host.CloseRequested || context.QuitRequested) && context.MayQuit()))
             {
                 break;
             }

@@ -27,6 +27,8 @@ public sealed class EngineContext
         Host = host;
         Log = settings.Log;
         WallClock = settings.WallClock;
+        Network = settings.Network;
+        Display = settings.Display;
         Addresses = settings.Addresses;
 #pragma warning disable RS0030 // The one seeded source that every draw goes through.
         Random = new Random(settings.RandomSeed);
@@ -67,6 +69,17 @@ public sealed class EngineContext
     public PreferencesStore Preferences { get; }
 
     public bool QuitRequested { get; private set; }
+
+    public NetworkReachability Network { get; }
+
+    /// <summary>The main display; tests set it to stand for a device.</summary>
+    public DisplayFacts Display { get; set; }
+
+    /// <summary>Ids of the other applications installed beside this one. A desktop has no package system, so it stays empty there; tests fill it.</summary>
+    public HashSet<string> InstalledPackages { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Asked before a close or quit request ends the program; null allows every quit. A refused request is asked again the next frame.</summary>
+    public Func<bool>? QuitPermission { get; set; }
 
     internal LifecycleRunner Lifecycle { get; }
 
@@ -138,4 +151,7 @@ public sealed class EngineContext
 
     /// <summary>Asks the host to end the program after this frame.</summary>
     public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Whether a close or quit request may end the program now.</summary>
+    public bool MayQuit() => QuitPermission is null || QuitPermission();
 }

@@ -58,10 +58,12 @@ public static class GameBoot
         RouletteTemplate.Register(templates);
         ChestTemplate.Register(templates);
         WeaponTemplates.Register(templates);
+        LibraryScreenTemplates.Register(templates);
         PlayContent.Register(templates);
         GameSounds.Register(context);
         UiMaterials.Register(context);
         GameSprites.Install(context);
+        PackagedTexts.Register(context);
 
         var buildList = context.Scenes.BuildList;
         buildList.Add(LoaderBase.StartupSceneName, StartupScene.Build);
