@@ -15,6 +15,7 @@ internal static class Program
             new MovingObjectsBenchmark(1_000),
             new MovingObjectsBenchmark(10_000),
             new PhysicsBenchmark(1_000),
+            new StillCollidersBenchmark(1_000),
             new UiBenchmark(500),
         };
         benchmarks.AddRange(StageFlightBenchmark.Rows());

@@ -45,8 +45,8 @@ internal static unsafe class DisplayProbe
         }
         try
         {
-            screen = ScreenSize(x11, display);
-            return GlxProblem(x11, display, name);
+            screen = ScreenSize(x11, display, out var number);
+            return GlxProblem(x11, display, number, name);
         }
         finally
         {
@@ -63,16 +63,16 @@ internal static unsafe class DisplayProbe
         }
     }
 
-    private static PixelSize ScreenSize(nint x11, nint display)
+    private static PixelSize ScreenSize(nint x11, nint display, out int number)
     {
         var defaultScreen = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XDefaultScreen");
         var width = (delegate* unmanaged<nint, int, int>)NativeLibrary.GetExport(x11, "XDisplayWidth");
         var height = (delegate* unmanaged<nint, int, int>)NativeLibrary.GetExport(x11, "XDisplayHeight");
-        var number = defaultScreen(display);
+        number = defaultScreen(display);
         return new PixelSize(width(display, number), height(display, number));
     }
 
-    private static string? GlxProblem(nint x11, nint display, string name)
+    private static string? GlxProblem(nint x11, nint display, int screen, string name)
     {
         var queryExtension = (delegate* unmanaged<nint, byte*, int*, int*, int*, int>)NativeLibrary.GetExport(x11, "XQueryExtension");
         int opcode, firstEvent, firstError;
@@ -94,6 +94,10 @@ internal static unsafe class DisplayProbe
         if (queryVersion(display, &major, &minor) == 0 || major < 1 || (major == 1 && minor < GlxMinor))
         {
             return "slowshot: the X server on display \"" + name + "\" offers no GLX 1." + GlxMinor + " or later, which OpenGL 3.3 needs" + Advice;
+        }
+        if (!GlContextProbe.CanMake33Context(x11, gl, display, screen))
+        {
+            return "slowshot: the display \"" + name + "\" has no OpenGL 3.3, which the game draws with" + Advice;
         }
         return null;
     }

@@ -9,10 +9,15 @@ public sealed class DisplayTests : IDisposable
 {
     private readonly string data = Path.Combine(Path.GetTempPath(), "slowshot-display-" + Guid.NewGuid().ToString("N"));
 
-    private GameProcess.Result RunOn(string display) => GameProcess.Run("--data \"" + data + "\" --frames 3", start =>
+    private GameProcess.Result RunOn(string display, string? openGlVersion = null) => GameProcess.Run("--data \"" + data + "\" --frames 3", start =>
     {
         start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");
+        if (openGlVersion is not null)
+        {
+            // Mesa, which CI draws with, then offers no more than this version.
+            start.Environment["MESA_GL_VERSION_OVERRIDE"] = openGlVersion;
+        }
     });
 
     private static void AssertOneLine(GameProcess.Result result, string expected)
@@ -40,6 +45,14 @@ public sealed class DisplayTests : IDisposable
         using var server = XServer.Start("-extension GLX -screen 0 640x480x24");
 
         AssertOneLine(RunOn(server.Display), "has no GLX extension");
+    }
+
+    [XServerFact]
+    public void An_x_server_whose_opengl_is_older_than_3_3_is_told_in_one_line()
+    {
+        using var server = XServer.Start("-screen 0 640x480x24");
+
+        AssertOneLine(RunOn(server.Display, "2.1"), "has no OpenGL 3.3");
     }
 
     public void Dispose()

@@ -18,13 +18,20 @@ public sealed class StageDesignTests : StageLoadTest
 
     [Theory]
     [MemberData(nameof(Stages))]
-    public void A_shot_left_unsteered_clears_only_the_first_stage(int number)
+    public void A_shot_left_unsteered_clears_only_the_first_stage_whenever_it_is_released(int number)
     {
-        Load(number);
-        Host.Tap(new Vector2(512f, 1024f));
+        foreach (var wait in Moments)
+        {
+            var root = Load(number);
+            Assert.False(ViewClear.Is(true) || ViewFailed.Is(false), "a result view is still open");
+            Host.RunFrames(wait);
+            Host.Tap(new Vector2(512f, 1024f));
 
-        Assert.True(Host.RunUntil(() => ViewClear.Is(true) || ViewFailed.Is(false), 1500), "stage " + number + ": the shot never ended");
-        Assert.Equal(number == 1, ViewClear.Is(true));
+            Assert.True(Host.RunUntil(() => ViewClear.Is(true) || ViewFailed.Is(false), 1500), "stage " + number + ": the shot never ended");
+            Assert.True(number == 1 == ViewClear.Is(true), "stage " + number + ": an unsteered shot released after " + wait + " frames " + (number == 1 ? "failed" : "cleared"));
+            Util.SafeDestroy(root);
+            Host.RunFrames(2);
+        }
     }
 
     [Theory]
