@@ -5,8 +5,13 @@ namespace Slowshot.Bench;
 
 internal static class Program
 {
-    private static int Main()
+    /// <summary>With "window", only the window rows: the game beside the bare Raylib reference.</summary>
+    private static int Main(string[] args)
     {
+        if (args is ["window"])
+        {
+            return WindowRows();
+        }
         // First, so that the other scenes' leftovers do not blur what a stage change keeps.
         Console.WriteLine(StageChangeMemoryBenchmark.Row());
         var benchmarks = new List<IFrameBenchmark>
@@ -27,6 +32,24 @@ internal static class Program
             }
         }
         foreach (var row in StartupBenchmark.Rows())
+        {
+            Console.WriteLine(row);
+        }
+        return WindowBenchmark.HasDisplay() ? WindowRows() : 0;
+    }
+
+    private static int WindowRows()
+    {
+        if (!WindowBenchmark.HasDisplay())
+        {
+            Console.Error.WriteLine("The window rows need a display: run under xvfb-run -a.");
+            return 2;
+        }
+        foreach (var row in StartupBenchmark.WindowRow())
+        {
+            Console.WriteLine(row);
+        }
+        foreach (var row in WindowBenchmark.Rows())
         {
             Console.WriteLine(row);
         }

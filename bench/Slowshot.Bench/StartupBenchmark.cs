@@ -1,8 +1,6 @@
 using System;
 using System.Collections.Generic;
-using System.Diagnostics;
 using System.Globalization;
-using System.IO;
 using System.Text.RegularExpressions;
 
 namespace Slowshot.Bench;
@@ -18,18 +16,21 @@ internal static partial class StartupBenchmark
     public static IEnumerable<string> Rows()
     {
         yield return Row("startup-headless", "--headless --frames 1");
-        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            yield return Row("startup-window", "--frames 1");
-        }
     }
 
-    private static string Row(string name, string arguments)
+    /// <summary>The game's window, then the bare Raylib reference's, for comparison.</summary>
+    public static IEnumerable<string> WindowRow()
+    {
+        yield return Row("startup-window", "--frames 1");
+        yield return Row("startup-window-reference", "--frames 1", ProgramRun.Reference);
+    }
+
+    private static string Row(string name, string arguments, string program = ProgramRun.Game)
     {
         var samples = new List<double>(Runs);
         for (var i = 0; i < Runs; i++)
         {
-            var figure = RunOnce(arguments);
+            var figure = RunOnce(program, arguments);
             if (figure is null)
             {
                 return name + ": failed (the program logged no first frame)";
@@ -40,39 +41,10 @@ internal static partial class StartupBenchmark
         return string.Create(CultureInfo.InvariantCulture, $"{name}: {samples[Runs / 2]:0} ms to the first frame (median of {Runs})");
     }
 
-    private static double? RunOnce(string arguments)
+    private static double? RunOnce(string program, string arguments)
     {
-        var data = Path.Combine(Path.GetTempPath(), "slowshot-bench-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            var program = Path.Combine(AppContext.BaseDirectory, "slowshot.dll");
-            var start = new ProcessStartInfo("dotnet")
-            {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-                UseShellExecute = false,
-            };
-            start.ArgumentList.Add(program);
-            foreach (var part in arguments.Split(' '))
-            {
-                start.ArgumentList.Add(part);
-            }
-            start.ArgumentList.Add("--data");
-            start.ArgumentList.Add(data);
-            using var process = Process.Start(start)!;
-            _ = process.StandardOutput.ReadToEndAsync();
-            var errors = process.StandardError.ReadToEnd();
-            process.WaitForExit();
-            var match = FirstFrame().Match(errors);
-            return match.Success ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : null;
-        }
-        finally
-        {
-            if (Directory.Exists(data))
-            {
-                Directory.Delete(data, true);
-            }
-        }
+        var match = FirstFrame().Match(ProgramRun.Errors(program, arguments.Split(' ')));
+        return match.Success ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : null;
     }
 
     [GeneratedRegex(@"First frame presented (\d+) ms")]

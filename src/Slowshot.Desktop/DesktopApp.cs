@@ -1,7 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Diagnostics;
-using System.Globalization;
 using System.IO;
 using System.Numerics;
 using System.Runtime.InteropServices;
@@ -107,7 +105,7 @@ internal sealed class DesktopApp
         if (options.ScreenshotPath is not null)
         {
             host.RequestScreenshot(options.ScreenshotPath, log);
-            host.Present(context);
+            host.Redraw(context);
             if (!host.LastScreenshotSaved && code == ExitCodes.Ok)
             {
                 Console.Error.WriteLine("slowshot: the screenshot could not be saved to " + options.ScreenshotPath + ".");
@@ -138,6 +136,7 @@ internal sealed class DesktopApp
     {
         var code = ExitCodes.Ok;
         var frames = 0;
+        var cpuAtFirstFrame = TimeSpan.Zero;
         while (true)
         {
             if (player is not null)
@@ -161,7 +160,7 @@ internal sealed class DesktopApp
             frames++;
             if (frames == 1)
             {
-                LogStartUp(context);
+                cpuAtFirstFrame = RunFigures.FirstFrame(context.Log, context.WallClock);
             }
             if (options.Frames > 0 && frames >= options.Frames)
             {
@@ -175,19 +174,12 @@ internal sealed class DesktopApp
         }
         loop.Quit();
         context.Log.Info("Slowshot stopped after " + frames + " frames.");
+        RunFigures.Stopped(context.Log, cpuAtFirstFrame, frames);
         return code;
     }
 
     /// <summary>A headless run with nothing to end it would spin for ever; ten minutes of game time is plenty.</summary>
     private const int HeadlessFrameCap = 36_000;
-
-    /// <summary>The start-up figure the benchmark reads: process start to the first presented frame.</summary>
-    private static void LogStartUp(EngineContext context)
-    {
-        using var process = Process.GetCurrentProcess();
-        var elapsed = context.WallClock.Now - process.StartTime;
-        context.Log.Info("First frame presented " + elapsed.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture) + " ms after process start.");
-    }
 
     private static FileLogSink? AttachLogs(EngineLog log, UserFolders folders)
     {

@@ -2,32 +2,31 @@ using System;
 using System.IO;
 using System.Numerics;
 using Raylib_cs;
+using Slowshot.Desktop.Audio;
+using Slowshot.Desktop.Rendering;
+using Slowshot.Desktop.Typography;
 using Slowshot.Engine.Audio;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Input;
 using Slowshot.Engine.Rendering;
-using Slowshot.Desktop.Audio;
-using Slowshot.Desktop.Rendering;
-using Slowshot.Desktop.Typography;
 using Slowshot.Engine.UI;
 using Camera = Slowshot.Engine.Rendering.Camera;
-using Color = Raylib_cs.Color;
 
 namespace Slowshot.Desktop;
 
 /// <summary>
-/// The engine's host in a real window: the game area is a portrait render target letterboxed into
-/// a resizable window, sized to the letterbox in framebuffer pixels so that high-DPI screens stay sharp.
+/// The engine's host in a real window: the portrait game area is letterboxed into a resizable
+/// window and drawn straight into it, with the viewport and scissor on the letterbox, in
+/// framebuffer pixels so that high-DPI screens stay sharp.
 /// </summary>
 internal sealed class DesktopHost : IHost, IDisposable
 {
-    /// <summary>The frame time of the first frame and of scripted runs: one frame at the game's 60 per second.</summary>
-    private const double FixedFrameSeconds = 1.0 / 60.0;
-
     private readonly ScriptedInput scripted = new();
-    private RenderTexture2D target;
     private Letterbox letterbox;
+    private int framebufferWidth;
+    private int framebufferHeight;
     private bool firstFrame = true;
+    private bool drawn;
     private bool disposed;
     private RaylibMixer? mixer;
     private string? screenshotPath;
@@ -43,7 +42,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     private DesktopHost(EngineLog log)
     {
-        Capture = new RenderTargetCapture(this);
+        Capture = new BackBufferCapture(this);
         shaders = new ShaderSet();
         scene = new SceneRenderer(shaders, textures);
         fonts = FontSet.Load(log);
@@ -64,7 +63,20 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// <summary>Input from a script replaces the real mouse and keys while it runs.</summary>
     public ScriptedInput Scripted => scripted;
 
-    internal RenderTexture2D Target => target;
+    /// <summary>The frame rate the window keeps: the clock's target, as the last frame asked for it.</summary>
+    public int FrameRate { get; private set; }
+
+    /// <summary>Where the game area sits in the window's framebuffer (origin top-left).</summary>
+    internal Letterbox Area => letterbox;
+
+    internal GpuTextureCache Textures => textures;
+
+    internal GpuMeshCache Meshes => scene.Meshes;
+
+    internal FontSet FontFaces => fonts;
+
+    /// <summary>Whether the window shows nothing now; a window manager's word, replaceable for tests.</summary>
+    internal Func<bool> Minimised { get; set; } = () => Raylib.IsWindowMinimized();
 
     /// <summary>Opens the window; null, with the reason in <paramref name="error"/>, when the platform cannot.</summary>
     public static DesktopHost? Open(DesktopOptions options, EngineLog log, out string? error)
@@ -73,10 +85,17 @@ internal sealed class DesktopHost : IHost, IDisposable
         try
         {
             RaylibLog.Install(log);
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+            // No multisampling: it would cost a quarter of the frame on a software rasterizer, for edges the letterbox scale already softens.
+            var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint;
+            if (options.Fullscreen)
+            {
+                // Asked for at creation with no size, the window takes the monitor's own mode, so the framebuffer is the whole screen.
+                flags |= ConfigFlags.FullscreenMode;
+            }
+            Raylib.SetConfigFlags(flags);
             using (StderrSilencer.Begin())
             {
-                Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Slowshot");
+                Raylib.InitWindow(options.Fullscreen ? 0 : options.WindowWidth, options.Fullscreen ? 0 : options.WindowHeight, "Slowshot");
             }
         }
         catch (DllNotFoundException missing)
@@ -91,35 +110,35 @@ internal sealed class DesktopHost : IHost, IDisposable
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(120, 240);
-        if (options.Fullscreen)
-        {
-            Raylib.ToggleFullscreen();
-        }
-        Raylib.SetTargetFPS(60);
         var host = new DesktopHost(log);
         host.mixer = RaylibMixer.Open(log);
         if (host.mixer is not null)
         {
             host.Mixer = host.mixer;
         }
-        host.FitTarget();
+        host.FitLetterbox();
         return host;
     }
 
-    public double NextFrameSeconds()
+    public double NextFrameSeconds(int frameRate)
     {
+        if (frameRate != FrameRate)
+        {
+            Raylib.SetTargetFPS(frameRate);
+            FrameRate = frameRate;
+        }
         // A script counts frames, so it gets the same game time per frame however fast the machine is.
         if (firstFrame || scripted.Active)
         {
             firstFrame = false;
-            return FixedFrameSeconds;
+            return 1.0 / frameRate;
         }
         return Raylib.GetFrameTime();
     }
 
     public void PollInput(InputSnapshot input)
     {
-        FitTarget();
+        FitLetterbox();
         if (scripted.Active)
         {
             scripted.Apply(input);
@@ -136,38 +155,65 @@ internal sealed class DesktopHost : IHost, IDisposable
         input.SetKey(Key.Enter, Raylib.IsKeyDown(KeyboardKey.Enter));
     }
 
-    public void Present(EngineContext context)
+    public void Render(EngineContext context)
     {
         mixer?.Update();
-        if (letterbox.IsEmpty)
+        Raylib.BeginDrawing();
+        drawn = false;
+        if (letterbox.IsEmpty || Minimised())
         {
-            // Minimised: nothing to show, but the frame must still end so the loop keeps its pace.
-            Raylib.BeginDrawing();
-            Raylib.EndDrawing();
+            // Nothing to show; the frame still ends in Present, so the loop keeps its pace.
             return;
         }
-        Raylib.BeginTextureMode(target);
-        ui.Begin(context, target.Texture.Height);
-        scene.Draw(context, drawCanvasesOfCamera);
+        var (x, y, width, height) = AreaInFramebuffer();
+        if (x > 0 || y > 0 || width < framebufferWidth || height < framebufferHeight)
+        {
+            Rlgl.ClearColor(0, 0, 0, 255);
+            Gl.Clear(Gl.ColorBufferBit);
+        }
+        Rlgl.Viewport(x, y, width, height);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, width, height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, width, height, 0, 0, 1));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        fonts.Prepare(context);
+        ui.Begin(context, height);
+        scene.Draw(context, width, height, drawCanvasesOfCamera);
         ui.End();
-        Raylib.EndTextureMode();
+        Rlgl.DrawRenderBatchActive();
+        drawn = true;
         textures.Sweep();
+    }
 
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
-        var scale = FramebufferScale();
-        var destination = new Rectangle(letterbox.X / scale.X, letterbox.Y / scale.Y, letterbox.Width / scale.X, letterbox.Height / scale.Y);
-        Raylib.DrawTexturePro(target.Texture, source, destination, Vector2.Zero, 0f, Color.White);
+    public void Present()
+    {
+        if (drawn)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.MatrixMode(MatrixMode.Projection);
+            Rlgl.PopMatrix();
+            Rlgl.MatrixMode(MatrixMode.ModelView);
+            Rlgl.LoadIdentity();
+            Rlgl.DisableScissorTest();
+            Rlgl.Viewport(0, 0, framebufferWidth, framebufferHeight);
+        }
         if (screenshotPath is not null)
         {
             // Read the back buffer before the swap leaves it undefined.
-            Rlgl.DrawRenderBatchActive();
-            LastScreenshotSaved = SaveScreen(screenshotPath, screenshotLog!);
+            LastScreenshotSaved = drawn ? SaveScreen(screenshotPath, screenshotLog!) : NothingShown(screenshotPath, screenshotLog!);
             screenshotPath = null;
         }
         Raylib.EndDrawing();
-        RenderRegistry.Of(context).AnswerCaptures(Capture);
+    }
+
+    /// <summary>The game area of the frame just drawn, in framebuffer pixels from the bottom left; false when nothing was drawn.</summary>
+    internal bool FrameDrawn(out int x, out int y, out int width, out int height)
+    {
+        (x, y, width, height) = AreaInFramebuffer();
+        return drawn;
     }
 
     /// <summary>True when the last requested screenshot was written.</summary>
@@ -179,6 +225,19 @@ internal sealed class DesktopHost : IHost, IDisposable
         screenshotPath = path;
         screenshotLog = log;
         LastScreenshotSaved = false;
+    }
+
+    /// <summary>Draws the last frame's scene again and shows it, for a picture between frames.</summary>
+    public void Redraw(EngineContext context)
+    {
+        Render(context);
+        Present();
+    }
+
+    private static bool NothingShown(string path, EngineLog log)
+    {
+        log.Error("Could not save the screenshot to " + path + ": the window shows nothing while it is minimised.");
+        return false;
     }
 
     private static bool SaveScreen(string path, EngineLog log)
@@ -225,9 +284,10 @@ internal sealed class DesktopHost : IHost, IDisposable
         fonts.Dispose();
         textures.Dispose();
         shaders.Dispose();
-        if (target.Id != 0)
+        if (Raylib.IsWindowFullscreen())
         {
-            Raylib.UnloadRenderTexture(target);
+            // Gives the monitor its own mode back, and clears the flag that a later window in this process would inherit.
+            Raylib.ToggleFullscreen();
         }
         Raylib.CloseWindow();
     }
@@ -239,28 +299,23 @@ internal sealed class DesktopHost : IHost, IDisposable
         return new Vector2((float)Raylib.GetRenderWidth() / screenWidth, (float)Raylib.GetRenderHeight() / screenHeight);
     }
 
-    /// <summary>Follows the window's size; the render target is remade only when the game area changes.</summary>
-    private void FitTarget()
+    /// <summary>The letterbox in OpenGL's window coordinates, whose rows count from the bottom.</summary>
+    private (int X, int Y, int Width, int Height) AreaInFramebuffer()
     {
-        var fitted = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        if (fitted.IsEmpty)
+        var width = (int)letterbox.Width;
+        var height = (int)letterbox.Height;
+        return ((int)letterbox.X, framebufferHeight - (int)letterbox.Y - height, width, height);
+    }
+
+    /// <summary>Follows the window's size; a minimised window keeps the last game area's size for the engine.</summary>
+    private void FitLetterbox()
+    {
+        framebufferWidth = Raylib.GetRenderWidth();
+        framebufferHeight = Raylib.GetRenderHeight();
+        letterbox = Letterbox.Fit(framebufferWidth, framebufferHeight);
+        if (!letterbox.IsEmpty)
         {
-            letterbox = fitted;
-            return;
+            BackbufferSize = new PixelSize((int)letterbox.Width, (int)letterbox.Height);
         }
-        var width = (int)fitted.Width;
-        var height = (int)fitted.Height;
-        letterbox = fitted;
-        if (target.Id != 0 && BackbufferSize.Width == width && BackbufferSize.Height == height)
-        {
-            return;
-        }
-        if (target.Id != 0)
-        {
-            Raylib.UnloadRenderTexture(target);
-        }
-        target = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        BackbufferSize = new PixelSize(width, height);
     }
 }

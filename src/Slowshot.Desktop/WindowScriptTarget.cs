@@ -33,7 +33,7 @@ internal sealed class WindowScriptTarget : IScriptTarget
     public bool Screenshot(string path)
     {
         host.RequestScreenshot(path, context.Log);
-        host.Present(context);
+        host.Redraw(context);
         return host.LastScreenshotSaved;
     }
 }

@@ -28,6 +28,9 @@ internal sealed unsafe class GpuMeshCache : IDisposable
         public int Frame;
     }
 
+    /// <summary>How many are on the GPU now.</summary>
+    public int Count => entries.Count;
+
     /// <summary>The GPU mesh for <paramref name="mesh"/>, or false when it has nothing to draw.</summary>
     public bool TryGet(EngineMesh mesh, int frame, out RayMesh gpu)
     {

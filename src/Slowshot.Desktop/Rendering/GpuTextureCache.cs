@@ -18,6 +18,9 @@ internal sealed unsafe class GpuTextureCache : IDisposable
         public int Version;
     }
 
+    /// <summary>How many are on the GPU now.</summary>
+    public int Count => entries.Count;
+
     public Texture2D Get(EngineTexture texture)
     {
         if (!entries.TryGetValue(texture, out var entry))

@@ -7,64 +7,89 @@ using RayMesh = Raylib_cs.Mesh;
 namespace Slowshot.Desktop.Rendering;
 
 /// <summary>
-/// The built-in shapes on the GPU, each as one or more Raylib meshes with a local fix-up that puts
-/// them where the engine's shapes are (Raylib's cylinder stands on its base, its plane faces up).
+/// The built-in shapes on the GPU, one indexed mesh each, placed where the engine's shapes are.
+/// The round ones come in two levels of detail: the coarse one for shapes a few pixels across,
+/// where the fine one's extra triangles could not be seen.
 /// </summary>
 internal sealed class PrimitiveMeshes : IDisposable
 {
+    /// <summary>Below this radius on screen, in pixels, a round shape is drawn coarse.</summary>
+    public const float CoarseBelowPixels = 6f;
+
     private readonly RayMesh box = Raylib.GenMeshCube(1f, 1f, 1f);
-    private readonly RayMesh sphere = Raylib.GenMeshSphere(0.5f, 16, 24);
-    private readonly RayMesh cylinder = Raylib.GenMeshCylinder(0.5f, 2f, 24);
-    private readonly RayMesh capsuleBody = Raylib.GenMeshCylinder(0.5f, 1f, 24);
-    private readonly RayMesh hemisphere = Raylib.GenMeshHemiSphere(0.5f, 8, 24);
+    private readonly RayMesh sphere = MeshBuilder.Sphere(16, 10);
+    private readonly RayMesh coarseSphere = MeshBuilder.Sphere(8, 5);
+    private readonly RayMesh cylinder = MeshBuilder.Cylinder(16);
+    private readonly RayMesh coarseCylinder = MeshBuilder.Cylinder(6);
+    private readonly RayMesh capsule = MeshBuilder.Capsule(16, 5);
+    private readonly RayMesh coarseCapsule = MeshBuilder.Capsule(8, 2);
     private readonly RayMesh plane = Raylib.GenMeshPlane(10f, 10f, 1, 1);
     private readonly RayMesh quad = Raylib.GenMeshPlane(1f, 1f, 1, 1);
-
-    private static readonly Matrix4x4 CylinderFix = Matrix4x4.CreateTranslation(0f, -1f, 0f);
-    private static readonly Matrix4x4 CapsuleBodyFix = Matrix4x4.CreateTranslation(0f, -0.5f, 0f);
-    private static readonly Matrix4x4 CapsuleTopFix = Matrix4x4.CreateTranslation(0f, 0.5f, 0f);
-    private static readonly Matrix4x4 CapsuleBottomFix = Matrix4x4.CreateRotationX(MathF.PI) * Matrix4x4.CreateTranslation(0f, -0.5f, 0f);
 
     /// <summary>Turns the up-facing plane so that it faces -z, towards a camera looking along +z.</summary>
     private static readonly Matrix4x4 QuadFix = Matrix4x4.CreateRotationX(-MathF.PI / 2f);
 
-    public delegate void DrawPart(in RayMesh mesh, in Matrix4x4 engineModel);
+    /// <summary>Box, sphere, cylinder and capsule enclose space, so their inner faces are never seen.</summary>
+    public static bool IsClosed(PrimitiveKind kind) => kind is PrimitiveKind.Box or PrimitiveKind.Sphere or PrimitiveKind.Cylinder or PrimitiveKind.Capsule;
 
-    /// <summary>Calls <paramref name="draw"/> for each part of the shape, with its engine-space model matrix.</summary>
-    public void Draw(PrimitiveKind kind, in Matrix4x4 localToWorld, DrawPart draw)
+    /// <summary>Whether the shape has a coarse level worth choosing.</summary>
+    public static bool IsRound(PrimitiveKind kind) => kind is PrimitiveKind.Sphere or PrimitiveKind.Cylinder or PrimitiveKind.Capsule;
+
+    /// <summary>
+    /// Whether a shape is drawn coarse: it is round and its radius on screen is under
+    /// <see cref="CoarseBelowPixels"/>. <paramref name="pixelsPerUnit"/> is the camera's pixels per world
+    /// unit at unit depth (at any depth for an orthographic camera, which passes a zero forward).
+    /// </summary>
+    public static bool IsCoarse(PrimitiveKind kind, in Matrix4x4 localToWorld, Vector3 cameraPosition, Vector3 cameraForward, float pixelsPerUnit)
     {
-        switch (kind)
+        if (!IsRound(kind))
         {
-            case PrimitiveKind.Box:
-                draw(box, localToWorld);
-                break;
-            case PrimitiveKind.Sphere:
-                draw(sphere, localToWorld);
-                break;
-            case PrimitiveKind.Cylinder:
-                draw(cylinder, CylinderFix * localToWorld);
-                break;
-            case PrimitiveKind.Capsule:
-                draw(capsuleBody, CapsuleBodyFix * localToWorld);
-                draw(hemisphere, CapsuleTopFix * localToWorld);
-                draw(hemisphere, CapsuleBottomFix * localToWorld);
-                break;
-            case PrimitiveKind.Plane:
-                draw(plane, localToWorld);
-                break;
-            case PrimitiveKind.Quad:
-                draw(quad, QuadFix * localToWorld);
-                break;
+            return false;
         }
+        var depth = cameraForward == Vector3.Zero ? 1f : Vector3.Dot(localToWorld.Translation - cameraPosition, cameraForward);
+        return depth > 0f && WorldRadius(kind, localToWorld) * pixelsPerUnit / depth < CoarseBelowPixels;
+    }
+
+    /// <summary>Pixels per world unit at unit depth for a camera drawing <paramref name="height"/> pixels high.</summary>
+    public static float PixelsPerUnit(Slowshot.Engine.Rendering.Camera camera, int height) => camera.Orthographic
+        ? height * 0.5f / camera.OrthographicSize
+        : height * 0.5f / MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+
+    /// <summary>The largest radius of the shape's cross-section in world units, for choosing its detail.</summary>
+    private static float WorldRadius(PrimitiveKind kind, in Matrix4x4 localToWorld)
+    {
+        var across = MathF.Max(new Vector3(localToWorld.M11, localToWorld.M12, localToWorld.M13).Length(), new Vector3(localToWorld.M31, localToWorld.M32, localToWorld.M33).Length());
+        if (kind == PrimitiveKind.Sphere)
+        {
+            across = MathF.Max(across, new Vector3(localToWorld.M21, localToWorld.M22, localToWorld.M23).Length());
+        }
+        return across * 0.5f;
+    }
+
+    /// <summary>The mesh for the shape and the engine-space model matrix to draw it with.</summary>
+    public RayMesh For(PrimitiveKind kind, bool coarse, in Matrix4x4 localToWorld, out Matrix4x4 model)
+    {
+        model = kind == PrimitiveKind.Quad ? QuadFix * localToWorld : localToWorld;
+        return kind switch
+        {
+            PrimitiveKind.Sphere => coarse ? coarseSphere : sphere,
+            PrimitiveKind.Cylinder => coarse ? coarseCylinder : cylinder,
+            PrimitiveKind.Capsule => coarse ? coarseCapsule : capsule,
+            PrimitiveKind.Plane => plane,
+            PrimitiveKind.Quad => quad,
+            _ => box,
+        };
     }
 
     public void Dispose()
     {
         Raylib.UnloadMesh(box);
         Raylib.UnloadMesh(sphere);
+        Raylib.UnloadMesh(coarseSphere);
         Raylib.UnloadMesh(cylinder);
-        Raylib.UnloadMesh(capsuleBody);
-        Raylib.UnloadMesh(hemisphere);
+        Raylib.UnloadMesh(coarseCylinder);
+        Raylib.UnloadMesh(capsule);
+        Raylib.UnloadMesh(coarseCapsule);
         Raylib.UnloadMesh(plane);
         Raylib.UnloadMesh(quad);
     }

@@ -9,7 +9,6 @@ using Slowshot.Engine.Rendering;
 using Slowshot.Engine.UI;
 using EngineMaterial = Slowshot.Engine.Rendering.Material;
 using EngineTexture = Slowshot.Engine.Rendering.Texture;
-using RayFont = Raylib_cs.Font;
 
 namespace Slowshot.Desktop.Rendering;
 
@@ -37,20 +36,13 @@ internal sealed class UiRenderer
         this.fonts = fonts;
     }
 
-    /// <summary>Builds this frame's list; call before the cameras draw.</summary>
+    /// <summary>Takes the frame's draw list, which the engine has built; call before the cameras draw.</summary>
     public void Begin(EngineContext context, int targetHeight)
     {
         drawnCameras.Clear();
         height = targetHeight;
         whiteId = Rlgl.GetTextureIdDefault();
-        var system = UiSystem.Find(context);
-        if (system is null)
-        {
-            list = null;
-            return;
-        }
-        system.BuildDrawList();
-        list = system.DrawList;
+        list = UiSystem.Find(context)?.DrawList;
     }
 
     /// <summary>Draws the canvases seen through <paramref name="camera"/>, right after its scene.</summary>
@@ -134,16 +126,15 @@ internal sealed class UiRenderer
             {
                 continue;
             }
-            var bold = quad.Style is FontStyle.Bold or FontStyle.BoldAndItalic;
             var italic = quad.Style is FontStyle.Italic or FontStyle.BoldAndItalic;
-            DrawGlyph(quad, bold ? fonts.Bold : fonts.Regular, italic);
+            DrawGlyph(quad, fonts.FaceOf(quad.Style), italic);
         }
     }
 
     /// <summary>Places the glyph inside its cell, a box one font size high whose top is the line's ascent.</summary>
-    private void DrawGlyph(in DrawQuad cell, RayFont face, bool italic)
+    private void DrawGlyph(in DrawQuad cell, GlyphAtlas face, bool italic)
     {
-        var (source, offsetX, offsetY) = fonts.Glyph(face, cell.Glyph);
+        var (source, offsetX, offsetY) = face.Place(face.Require(cell.Glyph));
         var cellWidth = Vector2.Distance(cell.ScreenTopLeft, cell.ScreenTopRight);
         var cellHeight = Vector2.Distance(cell.ScreenTopLeft, cell.ScreenBottomLeft);
         if (cellWidth <= 0f || cellHeight <= 0f || source.Width <= 0f)

@@ -1,59 +1,50 @@
 using System;
-using System.Collections.Generic;
 using System.IO;
 using Raylib_cs;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.UI;
-using RayFont = Raylib_cs.Font;
 
 namespace Slowshot.Desktop.Typography;
 
 /// <summary>
-/// The faces the UI draws with, rasterised once at the largest size the game draws and scaled down
-/// from there; their metrics are what the engine lays text out with, so layout and drawing agree.
+/// The faces the UI draws with, rasterised at the largest size the game draws and scaled down from
+/// there. Only the glyphs that texts ask for are baked, when they first ask; their metrics are what
+/// the engine lays text out with, so layout and drawing agree.
 /// </summary>
-internal sealed unsafe class FontSet : IFontMetrics, IDisposable
+internal sealed class FontSet : IFontMetrics, IDisposable
 {
     /// <summary>Titles at the 1024x2048 reference reach about this many pixels.</summary>
     public const int BaseSize = 96;
 
-    private readonly bool owned;
     private readonly TrueTypeMetrics metrics;
-    private readonly float[] asciiAdvance = new float[128];
 
-    private FontSet(RayFont regular, RayFont bold, bool owned, TrueTypeMetrics metrics)
+    private FontSet(GlyphAtlas regular, GlyphAtlas bold, TrueTypeMetrics metrics)
     {
         Regular = regular;
         Bold = bold;
-        this.owned = owned;
         this.metrics = metrics;
-        for (var c = 0; c < asciiAdvance.Length; c++)
-        {
-            asciiAdvance[c] = MeasureAdvance(c);
-        }
     }
 
-    public RayFont Regular { get; }
+    public GlyphAtlas Regular { get; }
 
-    public RayFont Bold { get; }
+    public GlyphAtlas Bold { get; }
 
+    /// <summary>Finds the faces; nothing is rasterised until a text asks.</summary>
     public static FontSet Load(EngineLog log)
     {
         var regularPath = SystemFonts.Regular();
         if (regularPath is null)
         {
             log.Warning("No TrueType font was found on this system; text uses Raylib's built-in font.");
-            var builtIn = Raylib.GetFontDefault();
-            return new FontSet(builtIn, builtIn, false, TrueTypeMetrics.Fallback);
+            var builtIn = GlyphAtlas.FromBuiltIn(Raylib.GetFontDefault());
+            return new FontSet(builtIn, builtIn, TrueTypeMetrics.Fallback);
         }
         var boldPath = SystemFonts.Bold() ?? regularPath;
-        var codepoints = Codepoints();
-        var regular = Raylib.LoadFontEx(regularPath, BaseSize, codepoints, codepoints.Length);
-        var bold = boldPath == regularPath ? regular : Raylib.LoadFontEx(boldPath, BaseSize, codepoints, codepoints.Length);
-        Raylib.SetTextureFilter(regular.Texture, TextureFilter.Bilinear);
-        Raylib.SetTextureFilter(bold.Texture, TextureFilter.Bilinear);
+        var regularFile = File.ReadAllBytes(regularPath);
+        var regular = GlyphAtlas.FromFile(regularFile, BaseSize);
+        var bold = boldPath == regularPath ? regular : GlyphAtlas.FromFile(File.ReadAllBytes(boldPath), BaseSize);
         log.Info("Fonts: " + regularPath + (boldPath == regularPath ? string.Empty : ", " + boldPath) + ".");
-        return new FontSet(regular, bold, true, TrueTypeMetrics.Read(File.ReadAllBytes(regularPath)));
+        return new FontSet(regular, bold, TrueTypeMetrics.Read(regularFile));
     }
 
     public float Advance(char glyph, float size)
@@ -62,72 +53,84 @@ internal sealed unsafe class FontSet : IFontMetrics, IDisposable
         {
             return 0f;
         }
-        var atBase = glyph < asciiAdvance.Length ? asciiAdvance[glyph] : MeasureAdvance(glyph);
-        return atBase * size / Regular.BaseSize;
+        return Regular.AdvanceOf(Regular.Require(glyph)) * size / Regular.BaseSize;
     }
+
+    /// <summary>Moves whenever either face's atlas is made again.</summary>
+    public long AtlasVersion => ReferenceEquals(Bold, Regular) ? Regular.Version : (long)Regular.Version + Bold.Version;
 
     public float LineHeight(float size) => size * metrics.LineHeight;
 
     public float Ascent(float size) => size * metrics.Ascent;
 
-    /// <summary>The glyph's place in the face's atlas and its offset within the size-high box.</summary>
-    public (Rectangle Source, float OffsetX, float OffsetY) Glyph(RayFont face, char glyph)
+    /// <summary>
+    /// Bakes every glyph this frame's draw list shows and not yet in its face's atlas, so each face's
+    /// atlas is made again at most once a frame, before anything is drawn from it.
+    /// </summary>
+    public void Prepare(EngineContext context)
     {
-        var index = Raylib.GetGlyphIndex(face, glyph);
-        var info = face.Glyphs[index];
-        return (face.Recs[index], info.OffsetX, info.OffsetY);
+        var list = UiSystem.Find(context)?.DrawList;
+        if (list is not null)
+        {
+            var canvases = list.Canvases;
+            for (var c = 0; c < canvases.Length; c++)
+            {
+                var graphics = list.GraphicsOf(canvases[c]);
+                for (var g = 0; g < graphics.Length; g++)
+                {
+                    if (graphics[g].Font is null)
+                    {
+                        continue;
+                    }
+                    var quads = list.QuadsOf(graphics[g]);
+                    for (var q = 0; q < quads.Length; q++)
+                    {
+                        var glyph = quads[q].Glyph;
+                        if (glyph != '\0' && glyph != ' ')
+                        {
+                            FaceOf(quads[q].Style).Require(glyph);
+                        }
+                    }
+                }
+            }
+        }
+        Regular.Rebuild();
+        Bold.Rebuild();
     }
 
+    /// <summary>Bakes the glyphs now, so that their places can be asked for at once.</summary>
+    public void RequestGlyphs(string glyphs, float size, FontStyle style)
+    {
+        var face = FaceOf(style);
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            face.Require(glyphs[i]);
+        }
+        face.Rebuild();
+    }
+
+    /// <summary>The glyph's rectangle in its face's atlas, in texture coordinates as OpenGL reads them (rows from the top).</summary>
     public bool TryGetGlyphUv(char glyph, float size, FontStyle style, out Rect uv)
     {
-        var face = style is FontStyle.Bold or FontStyle.BoldAndItalic ? Bold : Regular;
-        var index = Raylib.GetGlyphIndex(face, glyph);
-        if (face.Glyphs[index].Value != glyph)
+        var face = FaceOf(style);
+        if (!face.TryPlace(glyph, out var source))
         {
             uv = default;
             return false;
         }
-        var source = face.Recs[index];
         var atlas = face.Texture;
         uv = new Rect(source.X / atlas.Width, source.Y / atlas.Height, source.Width / atlas.Width, source.Height / atlas.Height);
         return true;
     }
 
-    private float MeasureAdvance(int codepoint)
-    {
-        var index = Raylib.GetGlyphIndex(Regular, codepoint);
-        var advance = Regular.Glyphs[index].AdvanceX;
-        return advance > 0 ? advance : Regular.Recs[index].Width;
-    }
-
-    private static int[] Codepoints()
-    {
-        var list = new List<int>(256);
-        for (var c = 32; c < 127; c++)
-        {
-            list.Add(c);
-        }
-        for (var c = 160; c < 256; c++)
-        {
-            list.Add(c);
-        }
-        foreach (var c in "•…×→←↑↓★☆♥✓✔✕€₩–—“”‘’")
-        {
-            list.Add(c);
-        }
-        return list.ToArray();
-    }
+    public GlyphAtlas FaceOf(FontStyle style) => style is FontStyle.Bold or FontStyle.BoldAndItalic ? Bold : Regular;
 
     public void Dispose()
     {
-        if (!owned)
+        Regular.Dispose();
+        if (!ReferenceEquals(Bold, Regular))
         {
-            return;
-        }
-        Raylib.UnloadFont(Regular);
-        if (Bold.Texture.Id != Regular.Texture.Id)
-        {
-            Raylib.UnloadFont(Bold);
+            Bold.Dispose();
         }
     }
 }

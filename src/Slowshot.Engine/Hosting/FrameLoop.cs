@@ -1,4 +1,6 @@
 using Slowshot.Engine.Objects;
+using Slowshot.Engine.Rendering;
+using Slowshot.Engine.UI;
 
 namespace Slowshot.Engine.Hosting;
 
@@ -25,7 +27,7 @@ public sealed class FrameLoop
 
         context.Input.BeginFrame();
         context.Host.PollInput(context.Input);
-        clock.BeginFrame(context.Host.NextFrameSeconds());
+        clock.BeginFrame(context.Host.NextFrameSeconds(clock.EffectiveFrameRate));
 
         RunFixedSteps();
 
@@ -44,7 +46,7 @@ public sealed class FrameLoop
         lifecycle.RunLateUpdate();
         lifecycle.FlushDestroys();
         context.Scenes.Advance();
-        context.Host.Present(context);
+        RenderFrame();
         lifecycle.RunPostRender();
         context.Routines.ResumeEndOfFrame();
         lifecycle.FlushDestroys();
@@ -55,6 +57,19 @@ public sealed class FrameLoop
         }
         context.Preferences.SaveIfDirty();
         clock.EndFrame();
+    }
+
+    /// <summary>
+    /// The engine finishes the frame's render data and answers its captures itself, so a host that
+    /// draws nothing (a minimised window, no screen at all) still lets a capture's waiter go on.
+    /// </summary>
+    private void RenderFrame()
+    {
+        var host = context.Host;
+        UiSystem.Find(context)?.BuildDrawList();
+        host.Render(context);
+        context.GetSystem<RenderRegistry>()?.AnswerCaptures(host.Capture);
+        host.Present();
     }
 
     private void RunFixedSteps()

@@ -15,7 +15,7 @@ namespace Slowshot.Engine.Hosting;
 public sealed class HeadlessHost : IHost, IDisposable
 {
     private readonly string? temporaryFolder;
-    private readonly double frameSeconds;
+    private readonly double? frameSeconds;
     private readonly bool[] buttons = new bool[InputSnapshot.MouseButtonCount];
     private readonly bool[] keys = new bool[Enum.GetValues<Key>().Length];
     private Vector2 pointer;
@@ -76,7 +76,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>Frames presented so far.</summary>
     public int PresentedFrames { get; private set; }
 
-    public double NextFrameSeconds() => frameSeconds;
+    public double NextFrameSeconds(int frameRate) => frameSeconds ?? 1.0 / frameRate;
 
     public void PollInput(InputSnapshot input)
     {
@@ -91,14 +91,10 @@ public sealed class HeadlessHost : IHost, IDisposable
         }
     }
 
-    /// <summary>Nothing is shown, but the UI's draw list is built as a window would draw it.</summary>
-    public void Present(EngineContext context)
-    {
-        UiSystem.Find(context)?.BuildDrawList();
-        PresentedFrames++;
-        context.GetSystem<RenderRegistry>()?.AnswerCaptures(Capture);
-        Mixer.Advance(context.Clock.UnscaledDeltaTime);
-    }
+    /// <summary>Nothing is drawn: the frame's render data is all there is.</summary>
+    public void Render(EngineContext context) => Mixer.Advance(context.Clock.UnscaledDeltaTime);
+
+    public void Present() => PresentedFrames++;
 
     public void RunFrame() => Loop.RunFrame();
 

@@ -4,8 +4,8 @@ namespace Slowshot.Engine.Hosting;
 
 public sealed class HeadlessOptions
 {
-    /// <summary>Real seconds per frame.</summary>
-    public double FrameSeconds { get; init; } = 1.0 / 60.0;
+    /// <summary>Real seconds per frame; null keeps the clock's target frame rate, as a real host does.</summary>
+    public double? FrameSeconds { get; init; }
 
     public PixelSize BackbufferSize { get; init; } = new(1024, 2048);
 

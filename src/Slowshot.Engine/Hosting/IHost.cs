@@ -20,15 +20,19 @@ public interface IHost
     /// <summary>True once the user asked to close the program (window closed, SIGTERM).</summary>
     bool CloseRequested { get; }
 
-    /// <summary>Real seconds the coming frame stands for.</summary>
-    double NextFrameSeconds();
+    /// <summary>Real seconds the coming frame stands for, on a host that keeps <paramref name="frameRate"/> frames a second.</summary>
+    double NextFrameSeconds(int frameRate);
 
     /// <summary>Writes this frame's raw input into the snapshot, after its <see cref="InputSnapshot.BeginFrame"/>.</summary>
     void PollInput(InputSnapshot input);
 
     /// <summary>
-    /// Draws and shows what the open scenes describe (<see cref="RenderRegistry"/>), then answers
-    /// the frame's capture requests with <see cref="RenderRegistry.AnswerCaptures"/>.
+    /// Draws what the open scenes describe (<see cref="RenderRegistry"/>, and the UI draw list the
+    /// engine has just built) into the backbuffer, without showing it yet: the engine answers the
+    /// frame's screen captures from it before <see cref="Present"/>.
     /// </summary>
-    void Present(EngineContext context);
+    void Render(EngineContext context);
+
+    /// <summary>Shows the frame that <see cref="Render"/> drew.</summary>
+    void Present();
 }

@@ -8,17 +8,6 @@ namespace Slowshot.Desktop.Tests.Window;
 [Collection(WindowCollection.Name)]
 public sealed class SceneDrawingTests
 {
-    private static MeshRenderer Shape(WindowSession window, PrimitiveKind kind, Vector3 position, Color color, ShaderKind shader = ShaderKind.Lit)
-    {
-        var shape = new SceneObject(kind.ToString());
-        shape.Transform.Position = position;
-        var renderer = shape.AddComponent<MeshRenderer>();
-        renderer.Mesh = Mesh.Primitive(kind);
-        renderer.SharedMaterial = new Material(shader, kind + " material") { Color = color };
-        window.Scene.Add(shape);
-        return renderer;
-    }
-
     private static (int X, int Y) WindowPoint(Camera camera, Vector3 world, int barWidth, int areaHeight)
     {
         var screen = camera.WorldToScreenPoint(world);
@@ -29,19 +18,11 @@ public sealed class SceneDrawingTests
     public void A_lit_scene_is_drawn_letterboxed_with_its_colours_where_the_camera_puts_them()
     {
         using var window = new WindowSession(600, 600);
-        var eye = new SceneObject("Camera") { Tag = Camera.MainCameraTag };
-        eye.Transform.Position = new Vector3(0f, 0f, -6f);
-        var camera = eye.AddComponent<Camera>();
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        camera.BackgroundColor = new Color(0.1f, 0.1f, 0.3f);
-        window.Scene.Add(eye);
-        var sun = new SceneObject("Sun");
-        sun.Transform.LocalEulerAngles = new Vector3(30f, 20f, 0f);
-        sun.AddComponent<Light>().Ambient = new Color(0.4f, 0.4f, 0.4f);
-        window.Scene.Add(sun);
-        Shape(window, PrimitiveKind.Box, new Vector3(0f, 1.5f, 0f), new Color(0.9f, 0.1f, 0.1f));
-        Shape(window, PrimitiveKind.Sphere, new Vector3(0f, -1.5f, 0f), new Color(0.1f, 0.8f, 0.1f), ShaderKind.Unlit);
-        Shape(window, PrimitiveKind.Box, new Vector3(1.2f, 0f, 0f), new Color(0.1f, 0.1f, 0.9f), ShaderKind.Unlit).Host.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
+        var camera = WindowScene.Camera(window, new Vector3(0f, 0f, -6f), new Color(0.1f, 0.1f, 0.3f));
+        WindowScene.Sun(window, new Vector3(30f, 20f, 0f));
+        WindowScene.Shape(window, PrimitiveKind.Box, new Vector3(0f, 1.5f, 0f), new Color(0.9f, 0.1f, 0.1f));
+        WindowScene.Shape(window, PrimitiveKind.Sphere, new Vector3(0f, -1.5f, 0f), new Color(0.1f, 0.8f, 0.1f), ShaderKind.Unlit);
+        WindowScene.Shape(window, PrimitiveKind.Box, new Vector3(1.2f, 0f, 0f), new Color(0.1f, 0.1f, 0.9f), ShaderKind.Unlit).Host.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
 
         // A camera canvas at the 1024x2048 reference: a yellow bar across the bottom with white text on it.
         var root = new SceneObject("Canvas", rectTransform: true);

@@ -12,11 +12,11 @@ public sealed class WindowSession : IDisposable
     private readonly string folder = Path.Combine(Path.GetTempPath(), "slowshot-window-" + Guid.NewGuid().ToString("N"));
     private readonly DesktopHost host;
 
-    public WindowSession(int width, int height)
+    public WindowSession(int width, int height, bool fullscreen = false)
     {
         Directory.CreateDirectory(folder);
         Log.Attach(Lines);
-        var options = DesktopOptions.Parse(new[] { "--window", width + "x" + height }, out _)!;
+        var options = DesktopOptions.Parse(fullscreen ? new[] { "--window", width + "x" + height, "--fullscreen" } : new[] { "--window", width + "x" + height }, out _)!;
         host = DesktopHost.Open(options, Log, out var error) ?? throw new InvalidOperationException(error);
         Context = new EngineContext(host, new EngineSettings
         {

@@ -40,13 +40,17 @@ public sealed class SteppedHost : IHost, IScreenCapture, IDisposable
 
     public bool CloseRequested => false;
 
-    public double NextFrameSeconds() => FrameSeconds;
+    public double NextFrameSeconds(int frameRate) => FrameSeconds;
 
     public void PollInput(InputSnapshot input)
     {
     }
 
-    public void Present(EngineContext context) => Journal.Add("render");
+    public void Render(EngineContext context) => Journal.Add("render");
+
+    public void Present()
+    {
+    }
 
     public Texture? CaptureScreen() => null;
 

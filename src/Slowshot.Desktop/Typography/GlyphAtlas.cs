@@ -1,0 +1,189 @@
+using System;
+using System.Collections.Generic;
+using Raylib_cs;
+using RayFont = Raylib_cs.Font;
+
+namespace Slowshot.Desktop.Typography;
+
+/// <summary>
+/// One face's glyphs on the GPU, baked as they are first asked for rather than all at start-up.
+/// A new glyph is rasterised at once (its advance is known from then on); the atlas texture is
+/// rebuilt at most once a frame, in <see cref="Rebuild"/>, and every glyph's place is read from it
+/// afresh when drawn, so text drawn before a rebuild draws right after it.
+/// </summary>
+internal sealed unsafe class GlyphAtlas : IDisposable
+{
+    /// <summary>Space around each glyph in the atlas, as Raylib's own font loader leaves it.</summary>
+    private const int Padding = 4;
+
+    private readonly byte[]? file;
+    private readonly RayFont builtIn;
+    private readonly Dictionary<int, int> indexOf = new(128);
+    private readonly int[] asciiIndex = new int[128];
+    private GlyphInfo[] glyphs = new GlyphInfo[128];
+    private Rectangle* recs;
+    private int count;
+    private int baked;
+
+    private GlyphAtlas(byte[]? file, RayFont builtIn, int size)
+    {
+        this.file = file;
+        this.builtIn = builtIn;
+        BaseSize = size;
+        Array.Fill(asciiIndex, -1);
+    }
+
+    /// <summary>A TrueType face, baked lazily at <paramref name="size"/> pixels.</summary>
+    public static GlyphAtlas FromFile(byte[] file, int size) => new(file, default, size);
+
+    /// <summary>Raylib's built-in font, whose glyphs are all there from the start.</summary>
+    public static GlyphAtlas FromBuiltIn(RayFont font) => new(null, font, font.BaseSize);
+
+    /// <summary>The pixel height glyphs are rasterised at; drawn text scales from it.</summary>
+    public int BaseSize { get; }
+
+    public Texture2D Texture { get; private set; }
+
+    /// <summary>How many times the atlas texture has been made; each time, glyphs may move in it.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Glyphs rasterised so far.</summary>
+    public int Count => file is null ? builtIn.GlyphCount : count;
+
+    /// <summary>True when glyphs were asked for since the texture was last made.</summary>
+    public bool Stale => file is not null && baked != count;
+
+    /// <summary>The glyph's index, rasterising it if this is its first use.</summary>
+    public int Require(int codepoint)
+    {
+        if (file is null)
+        {
+            return Raylib.GetGlyphIndex(builtIn, codepoint);
+        }
+        var known = Find(codepoint);
+        if (known >= 0)
+        {
+            return known;
+        }
+        var index = Rasterise(codepoint);
+        if (codepoint < asciiIndex.Length)
+        {
+            asciiIndex[codepoint] = index;
+        }
+        else
+        {
+            indexOf.Add(codepoint, index);
+        }
+        return index;
+    }
+
+    public float AdvanceOf(int index)
+    {
+        var info = file is null ? builtIn.Glyphs[index] : glyphs[index];
+        return info.AdvanceX > 0 ? info.AdvanceX : SourceOf(index).Width;
+    }
+
+    /// <summary>The glyph's place in the texture and its offset within the size-high box; rebuild first.</summary>
+    public (Rectangle Source, float OffsetX, float OffsetY) Place(int index)
+    {
+        var info = file is null ? builtIn.Glyphs[index] : glyphs[index];
+        return (SourceOf(index), info.OffsetX, info.OffsetY);
+    }
+
+    /// <summary>Where an already baked glyph lies in the texture; false when it has not been baked.</summary>
+    public bool TryPlace(int codepoint, out Rectangle source)
+    {
+        var index = file is null ? Raylib.GetGlyphIndex(builtIn, codepoint) : Find(codepoint);
+        if (index < 0 || (file is not null && index >= baked) || (file is null && builtIn.Glyphs[index].Value != codepoint))
+        {
+            source = default;
+            return false;
+        }
+        source = SourceOf(index);
+        return true;
+    }
+
+    /// <summary>Makes the texture again if glyphs were added since it was made.</summary>
+    public void Rebuild()
+    {
+        if (!Stale)
+        {
+            return;
+        }
+        Rectangle* placed = null;
+        Image image;
+        fixed (GlyphInfo* all = glyphs)
+        {
+            image = Raylib.GenImageFontAtlas(all, &placed, count, BaseSize, Padding, 0);
+        }
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        if (Texture.Id != 0)
+        {
+            Raylib.UnloadTexture(Texture);
+        }
+        if (recs is not null)
+        {
+            Raylib.MemFree(recs);
+        }
+        Texture = texture;
+        recs = placed;
+        baked = count;
+        Version++;
+    }
+
+    private int Find(int codepoint)
+    {
+        if (codepoint < asciiIndex.Length)
+        {
+            return asciiIndex[codepoint];
+        }
+        return indexOf.TryGetValue(codepoint, out var index) ? index : -1;
+    }
+
+    private Rectangle SourceOf(int index) => file is null ? builtIn.Recs[index] : index < baked ? recs[index] : default;
+
+    private int Rasterise(int codepoint)
+    {
+        GlyphInfo* made;
+        fixed (byte* data = file)
+        {
+            made = Raylib.LoadFontData(data, file!.Length, BaseSize, &codepoint, 1, FontType.Default);
+        }
+        if (count == glyphs.Length)
+        {
+            Array.Resize(ref glyphs, count * 2);
+        }
+        glyphs[count] = made is null ? new GlyphInfo { Value = codepoint } : made[0];
+        if (made is not null)
+        {
+            // The glyph's image is ours now; only the array that held it goes.
+            Raylib.MemFree(made);
+        }
+        return count++;
+    }
+
+    public void Dispose()
+    {
+        if (file is null)
+        {
+            return;
+        }
+        for (var i = 0; i < count; i++)
+        {
+            if (glyphs[i].Image.Data is not null)
+            {
+                Raylib.UnloadImage(glyphs[i].Image);
+            }
+        }
+        if (Texture.Id != 0)
+        {
+            Raylib.UnloadTexture(Texture);
+        }
+        if (recs is not null)
+        {
+            Raylib.MemFree(recs);
+        }
+    }
+}
