@@ -56,9 +56,11 @@ public sealed class WebRequests : IDisposable
     public void Dispose() => client.Dispose();
 
     /// <summary>The body as text: a byte-order mark and every "\r" go, since the files are made on every kind of machine.</summary>
-    public static string CleanText(ReadOnlySpan<byte> body)
+    public static string CleanText(ReadOnlySpan<byte> body) => CleanText(Encoding.UTF8.GetString(body));
+
+    /// <summary>The text without a leading byte-order mark or any "\r".</summary>
+    public static string CleanText(string text)
     {
-        var text = Encoding.UTF8.GetString(body);
         if (text.Length > 0 && text[0] == '\uFEFF')
         {
             text = text[1..];
