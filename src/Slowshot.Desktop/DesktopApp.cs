@@ -4,6 +4,7 @@ using System.IO;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Platform;
 using Slowshot.Engine.Storage;
 
 namespace Slowshot.Desktop;
@@ -91,6 +92,7 @@ internal sealed class DesktopApp
             PreferencesPath = folders.PreferencesFile,
             RandomSeed = Environment.TickCount,
             WallClock = new SystemWallClock(),
+            Addresses = new SystemAddressOpener(),
             Log = log,
         });
         context.MakeCurrent();

@@ -31,6 +31,7 @@ public sealed class EngineContext
         Host = host;
         Log = settings.Log;
         WallClock = settings.WallClock;
+        Addresses = settings.Addresses;
 #pragma warning disable RS0030 // The one seeded source that every draw goes through.
         Random = new Random(settings.RandomSeed);
 #pragma warning restore RS0030
@@ -53,6 +54,9 @@ public sealed class EngineContext
     public EngineLog Log { get; }
 
     public IWallClock WallClock { get; }
+
+    /// <summary>Opens web and mail addresses in the system's handler.</summary>
+    public AddressOpener Addresses { get; }
 
     /// <summary>The one random source of the game, seeded so that runs repeat.</summary>
     public Random Random { get; }

@@ -1,4 +1,5 @@
 using System;
+using Slowshot.Engine.Platform;
 using Slowshot.Engine.Rendering;
 
 namespace Slowshot.Engine.Hosting;
@@ -22,4 +23,7 @@ public sealed class EngineSettings
     public IWallClock WallClock { get; init; } = new SystemWallClock();
 
     public EngineLog Log { get; init; } = new();
+
+    /// <summary>Where opened addresses go; by default nowhere but a record, so nothing outside starts unasked.</summary>
+    public AddressOpener Addresses { get; init; } = new RecordingAddressOpener();
 }

@@ -43,6 +43,8 @@ public static class GameBoot
         CaptureSceneChangerTemplate.Register(templates);
         EffectTemplates.Register(templates);
         ScreenTemplates.Register(templates);
+        ConfigTemplate.Register(templates);
+        RewardTemplates.Register(templates);
         PlayContent.Register(templates);
         GameSounds.Register(context);
         UiMaterials.Register(context);

@@ -3,14 +3,16 @@ using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Content;
 
-/// <summary>The main interface scene, build index 1: the interface canvas and the fore canvas drawn over it.</summary>
+/// <summary>The main interface scene, build index 1: the interface canvas with the gold and settings bar, and the fore canvas drawn over it.</summary>
 public static class MainUIScene
 {
     public const string Name = "MainUI";
 
     public static void Build(Scene scene)
     {
-        scene.Add(UiCanvases.Layer("UI Canvas", DrawLayer.UI));
+        var canvas = UiCanvases.Layer("UI Canvas", DrawLayer.UI);
+        MetaHud.AddTo(canvas);
+        scene.Add(canvas);
         scene.Add(UiCanvases.Layer("Fore Canvas", DrawLayer.FORE));
     }
 }

@@ -21,8 +21,23 @@ public static class ScreenWidgets
     /// <summary>A button's label is this share of the button's height.</summary>
     private const float LabelShare = 0.45f;
 
+    public const string CloseButtonName = "ButtonClose";
+
+    /// <summary>The card's face and the dark ink of the words on it.</summary>
+    public static readonly Color CardColor = new(0.97f, 0.97f, 1f);
+    public static readonly Color Ink = new(0.22f, 0.24f, 0.3f);
+
+    public const int TitleSize = 150;
+    private const float HeaderHeight = 280f;
+    private const float CloseSize = 120f;
+
+    /// <summary>The close button's centre lies this far inside the card's corner, so it stands half over the edge.</summary>
+    private const float CloseInset = 34f;
+
     private static readonly Vector2 ShadowOffset = new(5f, -5f);
     private static readonly Color ShadowColor = new(0f, 0f, 0f, 0.45f);
+    private static readonly Color Dim = new(0.02f, 0.03f, 0.08f, 0.62f);
+    private static readonly Color CloseBack = new(0.88f, 0.3f, 0.22f);
 
     /// <summary>A rectangle that covers the whole of its parent, or of the canvas it is created under.</summary>
     public static SceneObject Fill(SceneObject? parent, string name)
@@ -83,6 +98,47 @@ public static class ScreenWidgets
         shadow.EffectDistance = ShadowOffset;
         return text;
     }
+
+    /// <summary>
+    /// The root of a modal view: the stage dimmed behind it. The dim takes ray casts and clicks, so
+    /// nothing under the view can be tapped through it and a press on it never fires the shot.
+    /// </summary>
+    public static SceneObject Modal(string name)
+    {
+        var root = Fill(null, name);
+        root.AddComponent<Image>().Color = Dim;
+        var blocker = root.AddComponent<Button>();
+        blocker.PressedColor = blocker.NormalColor;
+        return root;
+    }
+
+    /// <summary>A rounded card with a coloured header that carries <paramref name="title"/>.</summary>
+    public static SceneObject Card(SceneObject parent, Vector2 position, Vector2 size, Color accent, string title, int titleSize = TitleSize)
+    {
+        var card = Box(parent, "Panel", position, size);
+        Picture(card, PanelSprite, CardColor, raycastTarget: true);
+        var header = Box(card, "Header", new Vector2(0f, (size.Y - HeaderHeight) * 0.5f), new Vector2(size.X, HeaderHeight));
+        Picture(header, PanelSprite, accent, raycastTarget: false);
+        ShadedLabel(Fill(header, "Title"), title, titleSize, Color.White);
+        return card;
+    }
+
+    /// <summary>The round close button in the top right corner of a <see cref="Card"/>; it makes its view a popup.</summary>
+    public static ButtonClose CloseButton(SceneObject card, Vector2 cardSize)
+    {
+        var corner = (cardSize * 0.5f) - new Vector2(CloseInset, CloseInset);
+        var box = Box(card, CloseButtonName, corner, new Vector2(CloseSize, CloseSize));
+        Picture(box, "Circle", CloseBack, raycastTarget: true);
+        var widget = box.AddComponent<Button>();
+        var behaviour = box.AddComponent<ButtonClose>();
+        widget.Clicked += behaviour.OnClick;
+        Picture(Box(box, "Icon", Vector2.Zero, new Vector2(CloseSize * 0.6f, CloseSize * 0.6f)), "Close", Color.White, raycastTarget: false);
+        return behaviour;
+    }
+
+    /// <summary>A picture that takes no ray casts, of <paramref name="size"/> at <paramref name="position"/>.</summary>
+    public static Image Icon(SceneObject parent, string name, string spriteName, Vector2 position, Vector2 size, Color color) =>
+        Picture(Box(parent, name, position, size), spriteName, color, raycastTarget: false);
 
     /// <summary>A big tappable button with a label, its widget's click bound to the behaviour <typeparamref name="T"/>.</summary>
     public static T Button<T>(SceneObject parent, string name, string label, Vector2 position, Vector2 size, Color color) where T : ButtonBehaviour, new()

@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using Slowshot.Engine.Hosting;
 
 namespace Slowshot.Game.Core;
 
@@ -12,6 +13,16 @@ public static class PlatformUtil
 
     /// <summary>True on every desktop build: desktops have a mouse and get no touches.</summary>
     public static bool IsMousePlatform => true;
+
+    /// <summary>Opens a web or mail address in the system's handler; anything else is refused with a warning.</summary>
+    public static void OpenURL(string? url)
+    {
+        var context = EngineContext.Current;
+        if (!context.Addresses.Open(url))
+        {
+            context.Log.Warning("Not opened: \"" + url + "\" (only http, https and mailto addresses open, and the handler must start).");
+        }
+    }
 
     /// <summary>The packaged read-only data beside the binary, "/", <paramref name="name"/>.</summary>
     public static string StreamingAssetsPath(string name) =>

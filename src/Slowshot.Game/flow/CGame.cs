@@ -1,5 +1,6 @@
 using Slowshot.Engine.Hosting;
 using Slowshot.Game.Library.Services;
+using Slowshot.Game.Screens;
 
 namespace Slowshot.Game.Flow;
 
@@ -17,4 +18,7 @@ public class CGame : GameBehaviour
             Destroy(logo.Host);
         }
     }
+
+    /// <summary>The time away starts now.</summary>
+    protected override void OnApplicationQuit() => OfflineReward.Refresh();
 }

@@ -23,10 +23,12 @@ public sealed class EndToEndTests : IDisposable
         return result;
     }
 
-    private int? SavedStageIndex()
+    private int? SavedStageIndex() => SavedInt("StageIndex");
+
+    private int? SavedInt(string key)
     {
         using var document = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "prefs.json")));
-        return document.RootElement.GetProperty("ints").TryGetProperty("StageIndex", out var value) ? value.GetInt32() : null;
+        return document.RootElement.GetProperty("ints").TryGetProperty(key, out var value) ? value.GetInt32() : null;
     }
 
     private int StageBuilds(string file) => Regex.Count(File.ReadAllText(Path.Combine(data, "slowshot.log")), "built from stages/" + Regex.Escape(file));
@@ -51,6 +53,45 @@ public sealed class EndToEndTests : IDisposable
         Assert.Contains("Slowshot stopped after", result.Errors, StringComparison.Ordinal);
         Assert.Equal(1, StageBuilds("01.json"));
         Assert.True(SavedStageIndex() is null or 0);
+    }
+
+    private void SwitchSoundOff(bool headless)
+    {
+        Play("settings.txt", string.Empty, headless);
+        Assert.Equal(1, SavedInt("NotSound"));
+        Assert.Equal(0, SavedInt("NotBgsound"));
+        Assert.Equal(0, SavedInt("NotVibration"));
+    }
+
+    /// <summary>Stage 3, so that the weekly gift follows the offline gold.</summary>
+    private void TakeOfflineGold(bool headless)
+    {
+        Directory.CreateDirectory(data);
+        var anHourAgo = DateTimeOffset.Now.AddHours(-1).ToString("o", System.Globalization.CultureInfo.InvariantCulture);
+        File.WriteAllText(Path.Combine(data, "prefs.json"), "{\"version\": 1, \"ints\": {}, \"floats\": {}, \"texts\": {\"OfflineTime\": \"" + anHourAgo + "\"}}");
+        Play("offline-reward.txt", "--stage 3", headless);
+        Assert.True(SavedInt("Gold") >= 180, "Gold is " + SavedInt("Gold"));
+        Assert.Equal(1, SavedInt("Weekly.Reward.Daily"));
+    }
+
+    [Fact]
+    public void Switching_sound_off_headless_in_the_settings_is_kept() => SwitchSoundOff(headless: true);
+
+    [Fact]
+    public void Offline_gold_headless_lands_in_the_balance() => TakeOfflineGold(headless: true);
+
+    [WindowFact]
+    public void Switching_sound_off_in_the_window_in_the_settings_is_kept()
+    {
+        SwitchSoundOff(headless: false);
+        Assert.True(File.Exists(Path.Combine(data, "shots", "settings.png")));
+    }
+
+    [WindowFact]
+    public void Offline_gold_in_the_window_lands_in_the_balance()
+    {
+        TakeOfflineGold(headless: false);
+        Assert.True(File.Exists(Path.Combine(data, "shots", "weekly-reward.png")));
     }
 
     [Fact]

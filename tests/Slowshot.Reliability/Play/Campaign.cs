@@ -28,11 +28,23 @@ public sealed class Campaign
     /// <summary>Shots that failed, each followed by a restart.</summary>
     public int Failures { get; private set; }
 
-    /// <summary>Boots the game as the program does, from the start-up scene, and lets it settle.</summary>
+    /// <summary>Boots the game as the program does, from the start-up scene, lets it settle and takes the rewards that greet a returning player.</summary>
     public void Boot(string? stagesFolder = null)
     {
         GameBoot.Start(host.Context, stagesFolder);
         host.RunFrames(BootFrames);
+        var offline = OfflineReward.instance;
+        if (offline.IsAlive())
+        {
+            Tap(offline!.m_buttonPick!);
+        }
+        var weekly = WeeklyReward.instance;
+        if (weekly.IsAlive())
+        {
+            Tap(weekly!.m_buttonClaim!);
+        }
+        // Each view closes a moment after it paid.
+        host.RunUntil(() => !OfflineReward.Is() && !WeeklyReward.Is(), 300);
     }
 
     /// <summary>
@@ -94,11 +106,15 @@ public sealed class Campaign
         {
             throw new InvalidOperationException(typeof(T).Name + " never appeared.\n" + string.Join("\n", host.LogLines.Lines));
         }
-        var button = host.Context.Scenes.FindFirst<T>()!;
-        var rect = (RectTransform)button.Host.Transform;
+        Tap((RectTransform)host.Context.Scenes.FindFirst<T>()!.Host.Transform);
+    }
+
+    /// <summary>Taps the middle of the element where it is drawn, then lets what it starts run.</summary>
+    private void Tap(RectTransform rect)
+    {
         Span<Vector3> corners = stackalloc Vector3[4];
         rect.GetWorldCorners(corners);
-        var canvas = button.Host.GetComponentInParent<Canvas>()!;
+        var canvas = rect.Host.GetComponentInParent<Canvas>()!;
         host.Tap(CanvasSpace.WorldToScreen(canvas, (corners[0] + corners[2]) * 0.5f));
         host.RunFrames(ChangeFrames);
     }

@@ -4,6 +4,7 @@ using Slowshot.Engine.Objects;
 using Slowshot.Engine.Rendering;
 using Slowshot.Engine.Timing;
 using Slowshot.Engine.UI;
+using Slowshot.Game.Core;
 using Slowshot.Game.Library.Kit;
 
 namespace Slowshot.Game.Library.Services;
@@ -91,7 +92,7 @@ public class HouseAdNative : Component
         HouseAdManager.NativeClicked = true;
         if (HouseAdCatalogue.IsWebAddress(storeLink))
         {
-            OpenAddress.Open(storeLink);
+            PlatformUtil.OpenURL(storeLink);
         }
     }
 

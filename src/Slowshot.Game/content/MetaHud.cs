@@ -1,0 +1,42 @@
+using System.Numerics;
+using Slowshot.Engine.Objects;
+using Slowshot.Engine.Rendering;
+using Slowshot.Engine.UI;
+using Slowshot.Game.Core;
+using Slowshot.Game.Screens;
+
+namespace Slowshot.Game.Content;
+
+/// <summary>
+/// What stays at the top of the interface canvas over every stage: the gold balance on the left and
+/// the settings gear on the right. Both take clicks, so a press on them never fires the shot.
+/// </summary>
+public static class MetaHud
+{
+    private const float TopMargin = 100f;
+    private const float SideMargin = 30f;
+
+    private static readonly Vector2 GoldSize = new(340f, 110f);
+    private static readonly Vector2 GearSize = new(140f, 140f);
+    private static readonly Color Badge = new(0f, 0f, 0f, 0.38f);
+
+    public static void AddTo(SceneObject canvas)
+    {
+        var top = (ScreenUtil.ReferenceHeight * 0.5f) - TopMargin;
+        var left = -ScreenUtil.ReferenceWidth * 0.5f;
+
+        var gold = ScreenWidgets.Box(canvas, "uiGold", new Vector2(left + SideMargin + (GoldSize.X * 0.5f), top + 15f), GoldSize);
+        ScreenWidgets.Picture(gold, ScreenWidgets.ButtonSprite, Badge, raycastTarget: true);
+        gold.AddComponent<Button>().PressedColor = Color.White;
+        ScreenWidgets.Icon(gold, "Coin", "Coin", new Vector2(-(GoldSize.X * 0.5f) + 58f, 0f), new Vector2(104f, 104f), Color.White);
+        ScreenWidgets.ShadedLabel(ScreenWidgets.Box(gold, "Value", new Vector2(50f, 0f), new Vector2(220f, 100f)), "0", 66, Color.White);
+        gold.AddComponent<uiGold>();
+
+        var gear = ScreenWidgets.Box(canvas, nameof(ButtonConfig), new Vector2(-left - SideMargin - (GearSize.X * 0.5f), top), GearSize);
+        ScreenWidgets.Picture(gear, "Circle", Badge, raycastTarget: true);
+        var widget = gear.AddComponent<Button>();
+        var button = gear.AddComponent<ButtonConfig>();
+        widget.Clicked += button.OnClick;
+        ScreenWidgets.Icon(gear, "Gear", "Gear", Vector2.Zero, GearSize * 0.66f, Color.White);
+    }
+}
