@@ -36,7 +36,7 @@ public sealed class HouseAdCatalogue
         var head = rows[0].Split('\t');
         if (head.Length < 2)
         {
-            return ParseOutcome<HouseAdCatalogue>.Fail("The catalogue's first row has " + head.Length + " cell(s); the video folder is its second.");
+            return new ParseOutcome<HouseAdCatalogue>("The catalogue's first row has " + head.Length + " cell(s); the video folder is its second.");
         }
         var catalogue = new HouseAdCatalogue(head[1]);
         var rowIndex = 2;
@@ -49,7 +49,7 @@ public sealed class HouseAdCatalogue
         }
         if (error is not null)
         {
-            return ParseOutcome<HouseAdCatalogue>.Fail(error);
+            return new ParseOutcome<HouseAdCatalogue>(error);
         }
         return new ParseOutcome<HouseAdCatalogue>(catalogue, null);
     }

@@ -16,7 +16,7 @@ public static class HouseAdVersion
         catch (FormatException problem)
         {
             var shown = text.Length > 40 ? text[..40] + "…" : text;
-            return ParseOutcome<DateTime>.Fail("The catalogue version \"" + shown + "\" is not a date: " + problem.Message);
+            return new ParseOutcome<DateTime>("The catalogue version \"" + shown + "\" is not a date: " + problem.Message);
         }
     }
 }
