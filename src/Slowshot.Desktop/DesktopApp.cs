@@ -3,10 +3,11 @@ using System.Collections.Generic;
 using System.IO;
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Slowshot.Desktop.Rendering;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Platform;
 using Slowshot.Engine.Storage;
-using Slowshot.Desktop.Rendering;
+using Slowshot.Game.Content;
 
 namespace Slowshot.Desktop;
 
@@ -44,7 +45,7 @@ internal sealed class DesktopApp
             }
         }
 
-        var folders = options.DataFolder is null ? UserFolders.Default() : UserFolders.ForDataFolder(options.DataFolder);
+        var folders = options.DataFolder is null ? UserFolders.Default(GameBoot.ProductName) : UserFolders.ForDataFolder(options.DataFolder);
         // Ctrl-C and a kill both leave through the quit path on the game thread, so the preferences are saved whole.
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestTermination);
         using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestTermination);
@@ -125,11 +126,7 @@ internal sealed class DesktopApp
     private bool Boot(EngineContext context)
     {
         context.Log.Info("Slowshot starting (" + RuntimeInformation.OSDescription + ", .NET " + Environment.Version + ").");
-        if (options.Stage > 0)
-        {
-            context.Preferences.SetInt("StageIndex", options.Stage - 1);
-        }
-        if (Slowshot.Game.Content.GameBoot.Start(context) > 0)
+        if (GameBoot.Start(context, firstStage: options.Stage - 1) > 0)
         {
             return true;
         }

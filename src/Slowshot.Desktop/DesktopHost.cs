@@ -10,6 +10,7 @@ using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Input;
 using Slowshot.Engine.Rendering;
 using Slowshot.Engine.UI;
+using Slowshot.Game.Content;
 using Camera = Slowshot.Engine.Rendering.Camera;
 
 namespace Slowshot.Desktop;
@@ -95,7 +96,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             Raylib.SetConfigFlags(flags);
             using (StderrSilencer.Begin())
             {
-                Raylib.InitWindow(options.Fullscreen ? 0 : options.WindowWidth, options.Fullscreen ? 0 : options.WindowHeight, "Slowshot");
+                Raylib.InitWindow(options.Fullscreen ? 0 : options.WindowWidth, options.Fullscreen ? 0 : options.WindowHeight, GameBoot.ProductName);
             }
         }
         catch (DllNotFoundException missing)

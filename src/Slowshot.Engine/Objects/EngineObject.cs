@@ -22,7 +22,7 @@ public abstract class EngineObject
     {
         if (target.IsAlive())
         {
-            EngineContext.Current.Lifecycle.QueueDestroy(target!);
+            EngineContext.Current.Lifecycle.QueueDestroy(target);
         }
     }
 
@@ -31,7 +31,7 @@ public abstract class EngineObject
     {
         if (target.IsAlive())
         {
-            EngineContext.Current.Scenes.KeepAcrossLoads(target!);
+            EngineContext.Current.Scenes.KeepAcrossLoads(target);
         }
     }
 }

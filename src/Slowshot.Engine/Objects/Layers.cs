@@ -2,17 +2,19 @@ using System;
 
 namespace Slowshot.Engine.Objects;
 
-/// <summary>The layer table: 32 layers, some of them named.</summary>
+/// <summary>
+/// The layer table: 32 layers. The engine names the ones it uses itself; a program names its own at
+/// boot with <see cref="SetName"/>, before anything looks them up.
+/// </summary>
 public static class Layers
 {
     public const int Count = 32;
     public const int Default = 0;
     public const int TransparentFX = 1;
     public const int UI = 5;
-    public const int Field = 8;
-    public const int Target = 9;
 
     private static readonly string[] Names = BuildNames();
+    private static readonly object Gate = new();
 
     private static string[] BuildNames()
     {
@@ -24,9 +26,36 @@ public static class Layers
         names[Default] = "Default";
         names[TransparentFX] = "TransparentFX";
         names[UI] = "UI";
-        names[Field] = "Field";
-        names[Target] = "Target";
         return names;
+    }
+
+    /// <summary>
+    /// Names a layer for the whole process. Naming a layer again with its own name changes nothing, so
+    /// every engine of a process may name the same table; a second name for a layer, or a name another
+    /// layer has, is an error.
+    /// </summary>
+    public static void SetName(int layer, string name)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(layer);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(layer, Count);
+        ArgumentException.ThrowIfNullOrWhiteSpace(name);
+        lock (Gate)
+        {
+            if (string.Equals(Names[layer], name, StringComparison.Ordinal))
+            {
+                return;
+            }
+            if (Names[layer].Length > 0)
+            {
+                throw new InvalidOperationException("Layer " + layer + " is already named \"" + Names[layer] + "\"; it cannot also be \"" + name + "\".");
+            }
+            var other = NameToLayer(name);
+            if (other >= 0)
+            {
+                throw new InvalidOperationException("The layer name \"" + name + "\" is taken by layer " + other + ".");
+            }
+            Names[layer] = name;
+        }
     }
 
     /// <summary>The layer's name, or empty for an unnamed or out-of-range layer.</summary>

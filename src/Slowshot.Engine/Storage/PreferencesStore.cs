@@ -367,7 +367,7 @@ public sealed class PreferencesStore
         return null;
     }
 
-    // Some editors start a UTF-8 file with a byte order mark, which the JSON reader refuses.
+    // Some text editors start a UTF-8 file with a byte order mark, which the JSON reader refuses.
     private static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] bytes) =>
         bytes.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]) ? bytes.AsMemory(3) : bytes.AsMemory();
 

@@ -284,7 +284,7 @@ public sealed class EventSystem
         hovered = next;
     }
 
-    private static Transform? TransformOf(SceneObject? target) => target.IsAlive() ? target!.Transform : null;
+    private static Transform? TransformOf(SceneObject? target) => target.IsAlive() ? target.Transform : null;
 
     private static Transform? CommonAncestor(SceneObject? a, SceneObject? b)
     {
@@ -334,7 +334,7 @@ public sealed class EventSystem
         {
             return;
         }
-        var components = target!.components;
+        var components = target.components;
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];

@@ -23,14 +23,14 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler
         get => targetGraphic;
         set
         {
-            if (targetGraphic.IsAlive() && targetGraphic!.TintSource == this)
+            if (targetGraphic.IsAlive() && targetGraphic.TintSource == this)
             {
                 targetGraphic.TintSource = null;
             }
             targetGraphic = value;
             if (value.IsAlive())
             {
-                value!.TintSource = this;
+                value.TintSource = this;
             }
         }
     }
@@ -74,7 +74,7 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler
         }
         else
         {
-            targetGraphic!.TintSource = this;
+            targetGraphic.TintSource = this;
         }
     }
 

@@ -220,7 +220,7 @@ public sealed class UiSystem : EngineSystem
             {
                 graphic.UpdateMesh(rect);
                 var source = graphic.TintSource;
-                var tint = source.IsAlive() && source!.IsActiveAndEnabled ? source.StateColor : Color.White;
+                var tint = source.IsAlive() && source.IsActiveAndEnabled ? source.StateColor : Color.White;
                 DrawList.AddGraphic(graphic, node.LocalToWorld, projector, tint, alpha);
             }
         }

@@ -17,15 +17,24 @@ public static class GameBoot
 {
     public const string StagesFolderName = "stages";
 
+    /// <summary>The name the program shows and files its user folders under.</summary>
+    public const string ProductName = "Slowshot";
+
     /// <summary>
     /// Registers everything and opens the start-up scene; without <paramref name="stagesFolder"/>, the
-    /// packaged stages beside the binary. Answers the number of playable stages: with none, nothing is opened.
+    /// packaged stages beside the binary. With a <paramref name="firstStage"/> of 0 or more, play starts
+    /// at that stage index, saved as the stage reached. Answers the number of playable stages: with none,
+    /// nothing is opened.
     /// </summary>
-    public static int Start(EngineContext context, string? stagesFolder = null)
+    public static int Start(EngineContext context, string? stagesFolder = null, int firstStage = -1)
     {
         var stages = Register(context, stagesFolder ?? PlatformUtil.StreamingAssetsPath(StagesFolderName));
         if (stages > 0)
         {
+            if (firstStage >= 0)
+            {
+                context.Preferences.SetInt(GameBehaviour.StageIndexKey, firstStage);
+            }
             context.Scenes.LoadAsync((int)SceneId.Startup, LoadSceneMode.Single);
         }
         return stages;
@@ -37,6 +46,7 @@ public static class GameBoot
     /// </summary>
     public static int Register(EngineContext context, string stagesFolder)
     {
+        GameLayers.Define();
         var templates = context.Templates;
         ApplicationTemplate.Register(templates);
         SceneTemplates.Register(templates);
@@ -80,7 +90,7 @@ public static class GameBoot
         {
             context.Log.Error("None of the " + files.Length + " stage files in " + stagesFolder + " can be played.");
         }
-        context.Log.Info("Slowshot boot: " + buildList.Count + " scenes in the build, " + stages + " of them stages from " + stagesFolder + ".");
+        context.Log.Info(ProductName + " boot: " + buildList.Count + " scenes in the build, " + stages + " of them stages from " + stagesFolder + ".");
         return stages;
     }
 

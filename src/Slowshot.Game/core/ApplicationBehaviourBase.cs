@@ -40,11 +40,11 @@ public class ApplicationBehaviourBase : Component
         }
         if (GameBehaviour.nMode == GameMode.CHALLENGE)
         {
-            Game!.ChallengeLoad(-1);
+            Game.ChallengeLoad(-1);
         }
         else
         {
-            Game!.StageLoad();
+            Game.StageLoad();
         }
         Game.Startup();
     }

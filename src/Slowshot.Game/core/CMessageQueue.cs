@@ -122,6 +122,8 @@ public class CMessageQueue : FrameworkBehaviour
         }
     }
 
+    // Exchange sorts on purpose: the order they leave among equal keys is the firing order callers
+    // rely on, and a stable or library sort would change it.
     private void SortByDelay()
     {
         for (var i = 0; i < Messages.Count - 1; i++)

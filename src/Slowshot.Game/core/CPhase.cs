@@ -12,7 +12,7 @@ public class CPhase : FrameworkBehaviour
     {
         if (phase.IsAlive())
         {
-            phase!.Close();
+            phase.Close();
             Destroy(phase);
         }
         phase = null;

@@ -33,7 +33,7 @@ public class CSound : FrameworkBehaviour
         }
         if (source.IsAlive())
         {
-            source!.PlayOneShot(clip, volume * OneShotScale);
+            source.PlayOneShot(clip, volume * OneShotScale);
         }
     }
 

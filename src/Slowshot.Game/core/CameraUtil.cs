@@ -13,7 +13,7 @@ public static class CameraUtil
         get
         {
             var play = PlayBehaviourBase.This;
-            return play.IsAlive() ? play!.mainCamera : null;
+            return play.IsAlive() ? play.mainCamera : null;
         }
     }
 }

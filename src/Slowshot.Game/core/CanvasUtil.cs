@@ -13,7 +13,7 @@ public static class CanvasUtil
         get
         {
             var play = PlayBehaviourBase.This;
-            return play.IsAlive() ? play!.uiCanvas : null;
+            return play.IsAlive() ? play.uiCanvas : null;
         }
     }
 
@@ -23,7 +23,7 @@ public static class CanvasUtil
         get
         {
             var play = PlayBehaviourBase.This;
-            return play.IsAlive() ? play!.foreCanvas : null;
+            return play.IsAlive() ? play.foreCanvas : null;
         }
     }
 
@@ -41,7 +41,7 @@ public static class CanvasUtil
         {
             canvas = UiCanvas;
         }
-        return canvas.IsAlive() ? Create(name, canvas!.Transform()) : null;
+        return canvas.IsAlive() ? Create(name, canvas.Transform()) : null;
     }
 
     /// <summary>The interface template whose resource path is <paramref name="name"/>, created under <paramref name="parent"/>; null without either.</summary>

@@ -37,7 +37,7 @@ public class LoaderBase : Component
         var play = PlayBehaviourBase.This;
         if (play.IsAlive())
         {
-            play!.layerScene = layerScene;
+            play.layerScene = layerScene;
         }
         // The wait runs on the application object, so destroying this loader right after does not cancel it.
         Util.LoadSceneAdditive((int)SceneId.MainUI, funcMainUILoaded, null, null);
@@ -57,7 +57,7 @@ public class LoaderBase : Component
         var app = ApplicationBehaviourBase.This;
         if (app.IsAlive())
         {
-            app!.funcStartup(null, null);
+            app.funcStartup(null, null);
         }
         ApplicationLoaded();
     }
@@ -118,10 +118,10 @@ public class LoaderBase : Component
             switch (canvas.nDepth)
             {
                 case DrawLayer.FORE:
-                    play!.foreCanvas = canvas;
+                    play.foreCanvas = canvas;
                     break;
                 case DrawLayer.UI:
-                    play!.uiCanvas = canvas;
+                    play.uiCanvas = canvas;
                     break;
             }
         }

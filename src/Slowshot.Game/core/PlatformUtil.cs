@@ -4,9 +4,10 @@ using Slowshot.Engine.Hosting;
 
 namespace Slowshot.Game.Core;
 
-/// <summary>Platform questions, answered for the desktop: no editor, and every desktop reads the mouse.</summary>
+/// <summary>Platform questions, answered for the desktop program: it always runs as the shipped game, and every desktop reads the mouse.</summary>
 public static class PlatformUtil
 {
+    /// <summary>Always false: there is no development build of this program with tools of its own.</summary>
     public static bool IsEditor => false;
 
     public static bool IsNotEditor => !IsEditor;

@@ -55,15 +55,15 @@ public class ProcBehaviour : FrameworkBehaviour
         {
             return;
         }
-        var view = application!.View;
-        if (view.IsAlive() && view!.ONCANCEL(kind))
+        var view = application.View;
+        if (view.IsAlive() && view.ONCANCEL(kind))
         {
             return;
         }
         var browser = application.Browser;
         if (browser.IsAlive())
         {
-            browser!.ONCANCEL(kind);
+            browser.ONCANCEL(kind);
         }
     }
 

@@ -20,7 +20,7 @@ public static class ScreenUtil
         get
         {
             var canvas = CanvasUtil.UiCanvas;
-            return canvas.IsAlive() ? canvas!.Width() : 0f;
+            return canvas.IsAlive() ? canvas.Width() : 0f;
         }
     }
 
@@ -30,7 +30,7 @@ public static class ScreenUtil
         get
         {
             var canvas = CanvasUtil.UiCanvas;
-            return canvas.IsAlive() ? canvas!.Height() : 0f;
+            return canvas.IsAlive() ? canvas.Height() : 0f;
         }
     }
 

@@ -24,7 +24,7 @@ public class SoundComponent : Component
         var button = SoundController.Button;
         if (button.IsAlive())
         {
-            SoundUtil.Play(button!.clip, button.volume, 0f);
+            SoundUtil.Play(button.clip, button.volume, 0f);
         }
     }
 

@@ -38,6 +38,6 @@ public class TouchContoller : TouchBehaviour
     public override bool IsTouchable()
     {
         var stage = StageBehaviourBase.Get();
-        return base.IsTouchable() && stage.IsAlive() && stage!.IsPlay();
+        return base.IsTouchable() && stage.IsAlive() && stage.IsPlay();
     }
 }

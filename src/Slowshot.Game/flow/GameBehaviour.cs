@@ -88,7 +88,7 @@ public class GameBehaviour : FrameworkBehaviour
 
     public static bool IsClearTutorial() => true;
 
-    /// <summary>The cheat key works only inside the editor, which the desktop game never runs in.</summary>
+    /// <summary>Always false: the shipped program has no cheat key.</summary>
     public static bool IsCheat() => false;
 
     public virtual void Startup() => Util.InstantiateResource(RewardInitializePath);

@@ -91,7 +91,7 @@ public class SceneChangerBehaviour : UiRectBehaviour
         {
             return;
         }
-        if (image.IsAlive() && image!.Texture is not null)
+        if (image.IsAlive() && image.Texture is not null)
         {
             FadeStep();
         }
@@ -105,7 +105,7 @@ public class SceneChangerBehaviour : UiRectBehaviour
     /// <summary>Asks for a picture of the frame about to be drawn; the host answers after drawing it.</summary>
     protected override void OnLateUpdate()
     {
-        if (!captured && capture is null && image.IsAlive() && image!.Texture is null)
+        if (!captured && capture is null && image.IsAlive() && image.Texture is null)
         {
             capture = RenderRegistry.Current.RequestCapture();
         }

@@ -50,7 +50,7 @@ public static class SceneTransition
         {
             return;
         }
-        if (current!.Enabled)
+        if (current.Enabled)
         {
             MessageUtil.Post(RetryEnd, 0f, 1);
             return;

@@ -24,11 +24,11 @@ public class ActorBehaviour : TargetBehaviour
         base.Die();
         if (animator.IsAlive())
         {
-            animator!.Trigger(DeathTrigger);
+            animator.Trigger(DeathTrigger);
         }
         if (fallSound.IsAlive())
         {
-            Util.Show(fallSound!.Host);
+            Util.Show(fallSound.Host);
         }
     }
 
@@ -38,12 +38,12 @@ public class ActorBehaviour : TargetBehaviour
         var bullet = BulletController.Get();
         if (bullet.IsAlive())
         {
-            Util.SafeDestroy(bullet!.Host);
+            Util.SafeDestroy(bullet.Host);
         }
         var camera = GameCamera.Get();
         if (camera.IsAlive())
         {
-            camera!.Focus(this, focusSeconds);
+            camera.Focus(this, focusSeconds);
         }
     }
 
@@ -70,7 +70,7 @@ public class ActorBehaviour : TargetBehaviour
         var bullet = BulletController.Get();
         if (bullet.IsAlive())
         {
-            var forward = bullet!.Transform().Forward;
+            var forward = bullet.Transform().Forward;
             var origin = bullet.GetPosition() - forward * BloodRayBack;
             if (Physics.Raycast(origin, forward, BloodRayLength, Util.LayerToMask(GameLayers.Target), out var hit))
             {

@@ -21,7 +21,7 @@ public class BlockBehaviour : TransformBehaviour
     /// <summary>The colour of the block's material; transparent black without a renderer or material.</summary>
     public Color Color()
     {
-        var material = m_renderer.IsAlive() ? m_renderer!.SharedMaterial : null;
+        var material = m_renderer.IsAlive() ? m_renderer.SharedMaterial : null;
         return material is null ? default : material.Color;
     }
 

@@ -72,7 +72,7 @@ public class BulletController : TouchBehaviour
         var stage = StageBehaviour.Get();
         if (stage.IsAlive())
         {
-            stage!.Failed(time);
+            stage.Failed(time);
         }
     }
 
@@ -102,7 +102,7 @@ public class BulletController : TouchBehaviour
         var camera = GameCamera.Get();
         if (camera.IsAlive())
         {
-            camera!.Ineria(new Vector3(pitch * CameraTurnWeight, yaw * CameraTurnWeight, 0f));
+            camera.Ineria(new Vector3(pitch * CameraTurnWeight, yaw * CameraTurnWeight, 0f));
         }
         return true;
     }
@@ -143,7 +143,7 @@ public class BulletController : TouchBehaviour
         }
         transform.LocalRotation = Quaternion.Slerp(transform.LocalRotation, Quaternion.Identity, Math.Min(deltaTime * SettleRate, 1f));
         var camera = GameCamera.Get();
-        if (!flying || !camera.IsAlive() || !Aim(transform, camera!.Distance()))
+        if (!flying || !camera.IsAlive() || !Aim(transform, camera.Distance()))
         {
             TargetCast.OFF();
         }
@@ -194,12 +194,12 @@ public class BulletController : TouchBehaviour
         var camera = GameCamera.Get();
         if (camera.IsAlive())
         {
-            camera!.Effect(false);
+            camera.Effect(false);
         }
     }
 
     /// <summary>Kinematic while it flies; a scenery hit releases it.</summary>
-    private bool IsFlying() => rigidbody.IsAlive() && rigidbody!.IsKinematic;
+    private bool IsFlying() => rigidbody.IsAlive() && rigidbody.IsKinematic;
 
     private void Fly(Transform transform, float deltaTime)
     {
@@ -230,8 +230,8 @@ public class BulletController : TouchBehaviour
         {
             return true;
         }
-        var target = indicator!.GetTarget();
-        var distance = target.IsAlive() ? Vector3.Distance(origin, target!.GetPosition()) : 0f;
+        var target = indicator.GetTarget();
+        var distance = target.IsAlive() ? Vector3.Distance(origin, target.GetPosition()) : 0f;
         var k = Math.Clamp(1f - ReticleShrink * distance, 0f, 1f);
         TargetCast.ON(origin + forward * ReticleAhead, k, colour);
         return true;
@@ -249,7 +249,7 @@ public class BulletController : TouchBehaviour
         var spin = Host.GetComponentInChildren<Rotation>();
         if (spin.IsAlive())
         {
-            spin!.Enabled = false;
+            spin.Enabled = false;
         }
         HideCameraEffect();
         rigidbody!.IsKinematic = false;

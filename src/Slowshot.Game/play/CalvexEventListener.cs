@@ -11,7 +11,7 @@ public class CalvexEventListener : Component
     private bool connected;
 
     /// <summary>Whether a listener exists and the SDK has reported ready to it.</summary>
-    public static bool IsConnect() => instance.IsAlive() && instance!.connected;
+    public static bool IsConnect() => instance.IsAlive() && instance.connected;
 
     public void OnSdkReady() => connected = true;
 

@@ -26,12 +26,12 @@ public class EnemyBehaviour : ActorBehaviour
         {
             return;
         }
-        var next = stage!.GetTarget();
+        var next = stage.GetTarget();
         if (next is not null)
         {
             if (nagative && animator.IsAlive())
             {
-                animator!.SetSpeed(QuickDeathSpeed);
+                animator.SetSpeed(QuickDeathSpeed);
             }
             return;
         }

@@ -20,7 +20,7 @@ public class Flicker : Component
             return;
         }
         var shown = (int)(EngineContext.Current.Clock.Time % Period) == 0;
-        if (graphic!.Enabled != shown)
+        if (graphic.Enabled != shown)
         {
             graphic.Enabled = shown;
         }

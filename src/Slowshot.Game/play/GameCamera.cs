@@ -53,7 +53,7 @@ public class GameCamera : CameraBehaviour
     {
         if (cameraTransform.IsAlive())
         {
-            cameraTransform!.LocalEulerAngles += v;
+            cameraTransform.LocalEulerAngles += v;
         }
     }
 
@@ -71,7 +71,7 @@ public class GameCamera : CameraBehaviour
             return;
         }
         var factor = Math.Min(EngineContext.Current.Clock.DeltaTime * SettleRate, 1f);
-        cameraTransform!.LocalRotation = Quaternion.Slerp(cameraTransform.LocalRotation, Quaternion.Identity, factor);
+        cameraTransform.LocalRotation = Quaternion.Slerp(cameraTransform.LocalRotation, Quaternion.Identity, factor);
     }
 
     protected override void OnDestroy()

@@ -33,7 +33,7 @@ public class HandBehaviour : UiRectBehaviour
         if (image.IsAlive())
         {
             var held = input.GetMouseButton(PrimaryButton) || input.TouchCount > 0;
-            if (image!.Enabled != held)
+            if (image.Enabled != held)
             {
                 image.Enabled = held;
             }

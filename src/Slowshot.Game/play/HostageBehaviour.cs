@@ -18,11 +18,11 @@ public class HostageBehaviour : ActorBehaviour
         var stage = StageBehaviour.Get();
         if (stage.IsAlive())
         {
-            stage!.Failed(FailSeconds);
+            stage.Failed(FailSeconds);
         }
         if (animator.IsAlive())
         {
-            animator!.SetSpeed(CollapseSpeed);
+            animator.SetSpeed(CollapseSpeed);
         }
     }
 

@@ -21,7 +21,7 @@ public class InterfaceEventListener : Component
     {
         if (instance.IsAlive())
         {
-            Switch(instance!.m_play, on);
+            Switch(instance.m_play, on);
         }
     }
 
@@ -29,7 +29,7 @@ public class InterfaceEventListener : Component
     {
         if (instance.IsAlive())
         {
-            Switch(instance!.m_level, on);
+            Switch(instance.m_level, on);
         }
     }
 
@@ -37,7 +37,7 @@ public class InterfaceEventListener : Component
     {
         if (instance.IsAlive())
         {
-            Switch(instance!.m_moveToSwipe, on);
+            Switch(instance.m_moveToSwipe, on);
         }
     }
 

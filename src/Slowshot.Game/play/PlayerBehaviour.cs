@@ -31,12 +31,12 @@ public class PlayerBehaviour : TransformBehaviour
         var camera = GameCamera.Get();
         if (camera.IsAlive())
         {
-            camera!.Effect(true);
+            camera.Effect(true);
         }
         var bullet = BulletController.Get();
         if (bullet.IsAlive())
         {
-            bullet!.ON();
+            bullet.ON();
         }
     }
 
@@ -70,7 +70,7 @@ public class PlayerBehaviour : TransformBehaviour
     {
         if (animator.IsAlive())
         {
-            animator!.Trigger(ActionTrigger);
+            animator.Trigger(ActionTrigger);
         }
         MessageUtil.Post(Fire, fShootDelay, 0);
         // One shot per stage.
@@ -80,7 +80,7 @@ public class PlayerBehaviour : TransformBehaviour
         var stage = StageBehaviour.Get();
         if (stage.IsAlive())
         {
-            TargetIndicator.ON(stage!.GetTarget());
+            TargetIndicator.ON(stage.GetTarget());
         }
     }
 

@@ -23,7 +23,7 @@ public class StageBehaviour : StageBehaviourBase
         {
             return null;
         }
-        var z = bullet!.GetPosition().Z;
+        var z = bullet.GetPosition().Z;
         for (var i = 0; i < targets.Count; i++)
         {
             var target = targets[i];

@@ -46,7 +46,7 @@ public class TargetBehaviour : TransformBehaviour
         var counter = TargetCounter.Get();
         if (counter.IsAlive())
         {
-            counter!.Refresh();
+            counter.Refresh();
         }
     }
 

@@ -46,7 +46,7 @@ public class TargetCast : UiRectBehaviour
             CanvasUtil.Create(TemplatePath);
             return;
         }
-        reticle!.aimPoint = point;
+        reticle.aimPoint = point;
         reticle.reticleColor = colour;
         reticle.reticleScale = Math.Max(scale, MinimumScale);
         var animator = reticle.animator;
@@ -61,7 +61,7 @@ public class TargetCast : UiRectBehaviour
         }
         else if (!red)
         {
-            animator!.Bool(ActionBool, false);
+            animator.Bool(ActionBool, false);
         }
     }
 
@@ -69,7 +69,7 @@ public class TargetCast : UiRectBehaviour
     {
         if (instance.IsAlive())
         {
-            Util.SafeDestroy(instance!.Host);
+            Util.SafeDestroy(instance.Host);
         }
     }
 
@@ -100,7 +100,7 @@ public class TargetCast : UiRectBehaviour
         Host.Transform.Position = Util.WorldToCanvas(aimPoint);
         if (image.IsAlive())
         {
-            image!.Color = reticleColor;
+            image.Color = reticleColor;
         }
     }
 

@@ -18,7 +18,7 @@ public class TargetCounter : UiRectBehaviour
     {
         if (text.IsAlive())
         {
-            text!.Value = "x" + TargetBehaviour.GetLifeTargets().ToString(CultureInfo.InvariantCulture);
+            text.Value = "x" + TargetBehaviour.GetLifeTargets().ToString(CultureInfo.InvariantCulture);
         }
     }
 

@@ -35,7 +35,7 @@ public class TargetIndicator : UiRectBehaviour
         var indicator = created is null ? null : created.Host.GetComponent<TargetIndicator>();
         if (indicator.IsAlive())
         {
-            indicator!.SetTarget(target);
+            indicator.SetTarget(target);
         }
     }
 
@@ -65,7 +65,7 @@ public class TargetIndicator : UiRectBehaviour
         }
         if (text.IsAlive())
         {
-            text!.Value = string.Empty;
+            text.Value = string.Empty;
         }
     }
 
@@ -76,20 +76,20 @@ public class TargetIndicator : UiRectBehaviour
             Util.SafeDestroy(Host);
             return;
         }
-        Host.Transform.Position = Util.WorldToCanvas(target!.GetPosition());
+        Host.Transform.Position = Util.WorldToCanvas(target.GetPosition());
         KeepOnCanvas();
         var bullet = BulletController.Get();
         if (!bullet.IsAlive())
         {
             return;
         }
-        if (target.GetPosition().Z < bullet!.GetPosition().Z && !MoveOn())
+        if (target.GetPosition().Z < bullet.GetPosition().Z && !MoveOn())
         {
             return;
         }
         if (text.IsAlive())
         {
-            text!.Value = DistanceLabels.Of((int)Vector3.Distance(bullet.GetPosition(), target.GetPosition()));
+            text.Value = DistanceLabels.Of((int)Vector3.Distance(bullet.GetPosition(), target.GetPosition()));
         }
     }
 
@@ -105,7 +105,7 @@ public class TargetIndicator : UiRectBehaviour
     private bool MoveOn()
     {
         var stage = StageBehaviour.Get();
-        var next = stage.IsAlive() ? stage!.GetTarget() : null;
+        var next = stage.IsAlive() ? stage.GetTarget() : null;
         if (next is not null)
         {
             SetTarget(next);
@@ -114,7 +114,7 @@ public class TargetIndicator : UiRectBehaviour
         Util.SafeDestroy(Host);
         if (stage.IsAlive() && TargetBehaviour.GetLifeTargets() > 0)
         {
-            stage!.Failed(PassedFailSeconds);
+            stage.Failed(PassedFailSeconds);
         }
         return false;
     }

@@ -14,7 +14,7 @@ public class TriggerBehaviour : TransformBehaviour
         {
             return false;
         }
-        EngineContext.Current.Log.Info(other!.Host.Name + " (" + other.GetType().FullName + ")");
+        EngineContext.Current.Log.Info(other.Host.Name + " (" + other.GetType().FullName + ")");
         return true;
     }
 }

@@ -27,7 +27,7 @@ public class ZoomBehaviour : Component
     /// <summary>Raised with the new distance.</summary>
     public event Action<float>? onChange;
 
-    public float Get() => dolly.IsAlive() ? -dolly!.LocalPosition.Z : 0f;
+    public float Get() => dolly.IsAlive() ? -dolly.LocalPosition.Z : 0f;
 
     public void Set(float distance)
     {
@@ -35,7 +35,7 @@ public class ZoomBehaviour : Component
         {
             return;
         }
-        var position = dolly!.LocalPosition;
+        var position = dolly.LocalPosition;
         position.Z = -distance;
         dolly.LocalPosition = position;
     }

@@ -18,7 +18,7 @@ public abstract class ResultButton : ButtonBehaviour
         var game = ApplicationBehaviourBase.IsStartup() ? ApplicationBehaviourBase.This!.Game : null;
         if (game.IsAlive())
         {
-            CarryOn(game!);
+            CarryOn(game);
         }
         Enabled = false;
         return true;

@@ -22,7 +22,7 @@ public class TabToStartBehaviour : UiRectBehaviour
     {
         if (instance.IsAlive())
         {
-            Util.Show(instance!.Host);
+            Util.Show(instance.Host);
         }
     }
 

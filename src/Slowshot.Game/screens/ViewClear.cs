@@ -24,7 +24,7 @@ public class ViewClear : ViewBehaviour
     {
         if (Is(true) && instance.IsAlive())
         {
-            instance!.Release();
+            instance.Release();
         }
     }
 

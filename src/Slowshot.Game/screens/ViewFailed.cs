@@ -30,7 +30,7 @@ public class ViewFailed : ViewBehaviour
     {
         if (Is(false) && instance.IsAlive())
         {
-            instance!.Release();
+            instance.Release();
         }
     }
 

@@ -81,5 +81,5 @@ public class AnimatorBehaviour : Component
         }
     }
 
-    private bool HasController() => animatorComponent.IsAlive() && animatorComponent!.Controller is not null;
+    private bool HasController() => animatorComponent.IsAlive() && animatorComponent.Controller is not null;
 }

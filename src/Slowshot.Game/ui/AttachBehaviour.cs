@@ -17,7 +17,7 @@ public class AttachBehaviour : TransformBehaviour
     {
         if (target.IsAlive())
         {
-            offset = Transform().Position - target!.Position;
+            offset = Transform().Position - target.Position;
         }
     }
 
@@ -25,7 +25,7 @@ public class AttachBehaviour : TransformBehaviour
     {
         if (target.IsAlive())
         {
-            Transform().LocalPosition = target!.LocalPosition + offset;
+            Transform().LocalPosition = target.LocalPosition + offset;
         }
     }
 }

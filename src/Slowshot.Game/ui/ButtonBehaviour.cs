@@ -27,7 +27,7 @@ public class ButtonBehaviour : ImageBehaviour
         var click = SoundController.Button;
         if (click.IsAlive())
         {
-            click!.ON(0f);
+            click.ON(0f);
         }
         if (Enabled)
         {

@@ -13,7 +13,7 @@ public abstract class ButtonCloseAbstract : ButtonBehaviour
     {
         if (view.IsAlive())
         {
-            view!.Release();
+            view.Release();
         }
         return true;
     }

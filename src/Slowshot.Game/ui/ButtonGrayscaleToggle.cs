@@ -57,6 +57,6 @@ public class ButtonGrayscaleToggle : ButtonBehaviour
     private static Material? SavedMaterial(Graphic graphic)
     {
         var saved = graphic.Host.GetComponent<DefaultMaterial>();
-        return saved.IsAlive() ? saved!.Get() : null;
+        return saved.IsAlive() ? saved.Get() : null;
     }
 }

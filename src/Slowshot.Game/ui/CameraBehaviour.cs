@@ -50,7 +50,7 @@ public class CameraBehaviour : TransformBehaviour
     public bool IsAction() => Translate().IsAction();
 
     /// <summary>The shake of the subtree; one added on first use goes on the camera's own object, so the lens shakes and the rig stays.</summary>
-    public VibrateBehaviour Vibrate() => Part(ref vibrate, cameraObject.IsAlive() ? cameraObject! : Host);
+    public VibrateBehaviour Vibrate() => Part(ref vibrate, cameraObject.IsAlive() ? cameraObject : Host);
 
     /// <summary>The field-of-view tween of the subtree, added to this object on first use when there is none.</summary>
     public FieldOfViewBehaviour FieldOfView() => Part(ref fieldOfView, Host);
@@ -67,7 +67,7 @@ public class CameraBehaviour : TransformBehaviour
     public float Distance()
     {
         var view = Camera();
-        return view.IsAlive() ? view!.FarClipPlane - view.NearClipPlane : 0f;
+        return view.IsAlive() ? view.FarClipPlane - view.NearClipPlane : 0f;
     }
 
     public Transform? GetRawCameraTransform() => cameraTransform;
@@ -79,7 +79,7 @@ public class CameraBehaviour : TransformBehaviour
     public Ray GetRay(Vector2 screenPoint)
     {
         var view = Camera();
-        return view.IsAlive() ? view!.ScreenPointToRay(screenPoint) : default;
+        return view.IsAlive() ? view.ScreenPointToRay(screenPoint) : default;
     }
 
     protected override void OnCreate()
@@ -105,7 +105,7 @@ public class CameraBehaviour : TransformBehaviour
         var play = PlayBehaviourBase.This;
         if (play.IsAlive() && string.Equals(cameraObject.Tag, EngineCamera.MainCameraTag, StringComparison.Ordinal))
         {
-            play!.mainCamera = this;
+            play.mainCamera = this;
         }
     }
 
@@ -118,7 +118,7 @@ public class CameraBehaviour : TransformBehaviour
         {
             field = Host.GetComponentInChildren<T>() ?? owner.AddComponent<T>();
         }
-        return field!;
+        return field;
     }
 
     /// <summary>Compares against this component's own transform, so a camera offset below it reports one change after the first frame.</summary>

@@ -14,13 +14,13 @@ public class CameraSnapshot : TransformSnapshot
         {
             return;
         }
-        Capture(transform.IsAlive() ? transform : camera!.Host.Transform);
-        fieldOfView = camera!.FieldOfView;
+        Capture(transform.IsAlive() ? transform : camera.Host.Transform);
+        fieldOfView = camera.FieldOfView;
     }
 
     /// <summary>False without a camera; the field of view must match exactly.</summary>
     public bool IsUnchanged(EngineCamera? camera, Transform? transform) =>
         camera.IsAlive()
-        && fieldOfView == camera!.FieldOfView
+        && fieldOfView == camera.FieldOfView
         && IsUnchanged(transform.IsAlive() ? transform : camera.Host.Transform);
 }

@@ -51,7 +51,7 @@ public class CanvasBehaviour : UiRectBehaviour
             {
                 continue;
             }
-            caster!.Raycast(eventData, hits);
+            caster.Raycast(eventData, hits);
             if (hits.Count > 0)
             {
                 return hits[0].HitObject;

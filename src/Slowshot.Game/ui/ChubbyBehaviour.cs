@@ -54,7 +54,7 @@ public class ChubbyBehaviour : Component
     }
 
     /// <summary>The rest scale: that of an <see cref="objDefaultScale"/> on the object, else the one taken at creation.</summary>
-    public Vector3 GetDefaultScale() => defaultScaleSource.IsAlive() ? defaultScaleSource!.GetDefaultScale() : defaultScale;
+    public Vector3 GetDefaultScale() => defaultScaleSource.IsAlive() ? defaultScaleSource.GetDefaultScale() : defaultScale;
 
     public void OnClick() => ON(0f, false);
 
@@ -123,7 +123,7 @@ public class ChubbyBehaviour : Component
         else if (image.IsAlive())
         {
             // Hidden until the pop begins, so nothing shows at scale zero in the meantime.
-            image!.Enabled = false;
+            image.Enabled = false;
         }
     }
 

@@ -13,7 +13,7 @@ public class DepthTexture : Component
         depthCamera = Host.GetComponent<Camera>();
         if (depthCamera.IsAlive())
         {
-            depthCamera!.DepthTextureMode = DepthTextureMode.Depth;
+            depthCamera.DepthTextureMode = DepthTextureMode.Depth;
         }
     }
 }

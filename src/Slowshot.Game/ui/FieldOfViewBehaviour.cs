@@ -107,11 +107,10 @@ public class FieldOfViewBehaviour : Component
         {
             return;
         }
+        // Ends its own run before calling back, so a callback that starts the next tween keeps it running.
         Set(fovTo);
-        var finished = finishCallback;
-        finishCallback = null;
-        finished?.Invoke(true);
         SetEnabled(false);
+        FinishCallback.Fire(ref finishCallback);
     }
 
     /// <summary>The physics step keeps the view smooth between frames; only the frame step ends the tween.</summary>

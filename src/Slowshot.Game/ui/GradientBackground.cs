@@ -74,7 +74,7 @@ public class GradientBackground : Component
             log.Error("GradientBackground: the gradient layer mask is empty.");
             return;
         }
-        backgroundCam!.ClearFlags = CameraClearFlags.DepthOnly;
+        backgroundCam.ClearFlags = CameraClearFlags.DepthOnly;
         backgroundCam.CullingMask &= ~gradientLayerMask;
         gradientCamera = CreateGradientCamera();
         gradientPlane = CreateGradientPlane();

@@ -25,12 +25,12 @@ public class GraphicBehaviour : UiRectBehaviour
     {
         if (graphic.IsAlive())
         {
-            graphic!.Color = graphic.Color.WithAlpha(Math.Max(a, 0f));
+            graphic.Color = graphic.Color.WithAlpha(Math.Max(a, 0f));
         }
     }
 
     /// <summary>The graphic's alpha; 0 without a graphic.</summary>
-    public float Alpha() => graphic.IsAlive() ? graphic!.Color.A : 0f;
+    public float Alpha() => graphic.IsAlive() ? graphic.Color.A : 0f;
 
     protected override void OnCreate()
     {

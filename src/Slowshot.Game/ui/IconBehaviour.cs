@@ -13,7 +13,7 @@ public class IconBehaviour : UiRectBehaviour
     {
         if (chubby.IsAlive())
         {
-            chubby!.ON(0f, false);
+            chubby.ON(0f, false);
         }
     }
 

@@ -13,7 +13,7 @@ public class ImageBehaviour : UiRectBehaviour
     {
         if (image.IsAlive())
         {
-            image!.Sprite = sprite;
+            image.Sprite = sprite;
         }
     }
 

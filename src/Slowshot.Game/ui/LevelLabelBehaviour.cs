@@ -27,7 +27,7 @@ public class LevelLabelBehaviour : Component
             return;
         }
         var level = GameBehaviour.GetCombineLevelNumber(false);
-        m_text!.Value = Util.HasText(format)
+        m_text.Value = Util.HasText(format)
             ? string.Format(CultureInfo.InvariantCulture, format!, level)
             : DefaultPrefix + Util.PadZeros(level, DefaultDigits);
     }

@@ -13,11 +13,11 @@ public class OutareaBehaviour : Component
         var portrait = ScreenInsets.IsPortrait;
         if (m_navigation.IsAlive())
         {
-            m_navigation!.SizeDelta = portrait ? ScreenInsets.Far : ScreenInsets.Largest;
+            m_navigation.SizeDelta = portrait ? ScreenInsets.Far : ScreenInsets.Largest;
         }
         if (m_status.IsAlive())
         {
-            m_status!.SizeDelta = portrait ? ScreenInsets.Near : ScreenInsets.Largest;
+            m_status.SizeDelta = portrait ? ScreenInsets.Near : ScreenInsets.Largest;
         }
     }
 }

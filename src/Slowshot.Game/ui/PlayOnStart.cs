@@ -10,7 +10,7 @@ public class PlayOnStart : Component
         var player = Host.GetComponent<SoundBehaviour>();
         if (player.IsAlive())
         {
-            player!.Play();
+            player.Play();
         }
     }
 }

@@ -33,9 +33,9 @@ public class SlideViewBehaviour : ViewBehaviour
         }
         if (state == SlideState.NOTHING && uiRect.IsAlive())
         {
-            uiRect!.AnchoredPosition = new Vector2(OffScreenX(nDirection), uiRect.AnchoredPosition.Y);
+            uiRect.AnchoredPosition = new Vector2(OffScreenX(nDirection), uiRect.AnchoredPosition.Y);
         }
-        translate!.ON(new Vector3(homePosition, 0f), -1f, 0f, 0f);
+        translate.ON(new Vector3(homePosition, 0f), -1f, 0f, 0f);
         translate.allowDestroy = false;
         state = SlideState.IN;
     }
@@ -53,15 +53,15 @@ public class SlideViewBehaviour : ViewBehaviour
         }
         if (direction is SlideDirection.LEFT or SlideDirection.RIGHT)
         {
-            var y = uiRect.IsAlive() ? uiRect!.AnchoredPosition.Y : 0f;
-            translate!.ON(new Vector3(OffScreenX(direction), y, 0f), -1f, 0f, 0f);
+            var y = uiRect.IsAlive() ? uiRect.AnchoredPosition.Y : 0f;
+            translate.ON(new Vector3(OffScreenX(direction), y, 0f), -1f, 0f, 0f);
         }
-        translate!.allowDestroy = true;
+        translate.allowDestroy = true;
         state = SlideState.OUT;
     }
 
     /// <summary>A slide is under way.</summary>
-    public bool IsSlideAction() => translate.IsAlive() && translate!.Enabled;
+    public bool IsSlideAction() => translate.IsAlive() && translate.Enabled;
 
     protected override void OnCreate()
     {
@@ -81,7 +81,7 @@ public class SlideViewBehaviour : ViewBehaviour
                 translate.fSpeed = AddedMoverSpeed;
             }
         }
-        homePosition = uiRect.IsAlive() ? uiRect!.AnchoredPosition : Vector2.Zero;
+        homePosition = uiRect.IsAlive() ? uiRect.AnchoredPosition : Vector2.Zero;
     }
 
     protected override void OnStart()

@@ -21,7 +21,7 @@ public class SoundBehaviour : Component
     {
         if (source.IsAlive())
         {
-            source!.Pause();
+            source.Pause();
         }
     }
 

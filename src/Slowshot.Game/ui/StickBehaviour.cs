@@ -32,6 +32,6 @@ public class StickBehaviour : UiRectBehaviour
             SetEnabled(false);
             return;
         }
-        Host.Transform.Position = Util.WorldToCanvas(CameraUtil.MainCamera, CanvasUtil.UiCanvas, m_target!.Position);
+        Host.Transform.Position = Util.WorldToCanvas(CameraUtil.MainCamera, CanvasUtil.UiCanvas, m_target.Position);
     }
 }

@@ -12,7 +12,7 @@ public class TabBehaviour : ButtonBehaviour
     {
         if (controller.IsAlive())
         {
-            controller!.Select(this);
+            controller.Select(this);
         }
         return true;
     }

@@ -21,10 +21,10 @@ public class TabController : Component
         }
         if (selected.IsAlive() && selected != tab)
         {
-            selected!.Unselect();
+            selected.Unselect();
         }
         selected = tab;
-        tab!.OnSelect();
+        tab.OnSelect();
     }
 
     protected override void OnStart()

@@ -24,7 +24,7 @@ public class TextBehaviour : UiRectBehaviour
     {
         if (Util.HasText(s) && text.IsAlive())
         {
-            text!.Value = s!;
+            text.Value = s!;
         }
     }
 

@@ -15,7 +15,7 @@ public class TrackingBehaviour : TransformBehaviour
     {
         if (m_target.IsAlive())
         {
-            Transform().Position = m_target!.Position;
+            Transform().Position = m_target.Position;
         }
     }
 }

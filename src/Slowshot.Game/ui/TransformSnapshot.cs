@@ -21,13 +21,13 @@ public class TransformSnapshot
         {
             return;
         }
-        position = transform!.Position;
+        position = transform.Position;
         rotation = transform.Rotation;
     }
 
     /// <summary>False without a transform.</summary>
     public bool IsUnchanged(Transform? transform) =>
         transform.IsAlive()
-        && Vector3.DistanceSquared(position, transform!.Position) < SamePositionSquared
+        && Vector3.DistanceSquared(position, transform.Position) < SamePositionSquared
         && Quaternion.Dot(rotation, transform.Rotation) > SameRotationDot;
 }

@@ -40,7 +40,8 @@ public class TranslateBehaviour : TransformBehaviour
     /// <summary>
     /// Starts a move. A negative duration keeps the previous speed, so a mover set up in advance
     /// is reused; a move that could never arrive (a duration of 0, or a kept speed that is not
-    /// positive) snaps to the target and ends at once, or once its delay is over.
+    /// positive) snaps to the target at once, or once its delay is over, and ends at the next update,
+    /// so a callback or <see cref="allowDestroy"/> set right after this call still counts.
     /// </summary>
     public void ON(Vector3 target, float duration, float ease, float delay)
     {
@@ -60,7 +61,7 @@ public class TranslateBehaviour : TransformBehaviour
         SetEnabled(true);
         if (fSpeed <= 0f && startDelay <= 0f)
         {
-            Finish();
+            ApplyPosition(to);
         }
     }
 
@@ -68,7 +69,7 @@ public class TranslateBehaviour : TransformBehaviour
     {
         if (target.IsAlive())
         {
-            ON(target!.Position, duration, ease, 0f);
+            ON(target.Position, duration, ease, 0f);
         }
     }
 
@@ -111,7 +112,7 @@ public class TranslateBehaviour : TransformBehaviour
             var rect = GetUiRect();
             if (rect.IsAlive())
             {
-                rect!.AnchoredPosition = new Vector2(p.X, p.Y);
+                rect.AnchoredPosition = new Vector2(p.X, p.Y);
             }
         }
         else if (isLocal)
@@ -129,7 +130,7 @@ public class TranslateBehaviour : TransformBehaviour
         var rect = GetUiRect();
         if (isAnchored && rect.IsAlive())
         {
-            var anchored = rect!.AnchoredPosition;
+            var anchored = rect.AnchoredPosition;
             return new Vector3(anchored.X, anchored.Y, 0f);
         }
         var transform = Transform();

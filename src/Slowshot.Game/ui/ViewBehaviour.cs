@@ -45,7 +45,7 @@ public class ViewBehaviour : FrameworkBehaviour
             var view = ApplicationBehaviourBase.This!.View;
             if (view.IsAlive())
             {
-                view!.Fore(this);
+                view.Fore(this);
             }
         }
         Host.Transform.SetAsLastSibling();
@@ -74,7 +74,7 @@ public class ViewBehaviour : FrameworkBehaviour
     {
         if (stack.IsAlive() && ApplicationBehaviourBase.IsStartup())
         {
-            stack!.Release(this);
+            stack.Release(this);
         }
         stack = null;
     }
@@ -90,7 +90,7 @@ public class ViewBehaviour : FrameworkBehaviour
         if (view.IsAlive())
         {
             stack = view;
-            view!.Register(this);
+            view.Register(this);
         }
     }
 }

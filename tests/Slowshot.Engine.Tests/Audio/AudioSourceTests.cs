@@ -145,12 +145,12 @@ public sealed class AudioSourceTests : EngineTest
     [Fact]
     public void Clips_are_found_by_resource_path()
     {
-        Assets.Registry<AudioClip>(Context).Register("Sounds/progress_sample", () => StockSounds.CoinTick());
+        Assets.Registry<AudioClip>(Context).Register("Sounds/tick", () => Synth.Render("Tick", new SynthLayer { Duration = 0.05f }));
 
-        var clip = Assets.Load<AudioClip>("Sounds/progress_sample");
+        var clip = Assets.Load<AudioClip>("Sounds/tick");
 
         Assert.NotNull(clip);
-        Assert.Same(clip, Assets.Load<AudioClip>("Sounds/progress_sample"));
+        Assert.Same(clip, Assets.Load<AudioClip>("Sounds/tick"));
         Assert.Null(Assets.Load<AudioClip>("Sounds/none"));
         Assert.Null(Assets.Load<AudioClip>(""));
     }

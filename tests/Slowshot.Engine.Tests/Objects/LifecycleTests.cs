@@ -44,7 +44,7 @@ public sealed class LifecycleTests : EngineTest
 
     [Theory]
     [MemberData(nameof(Orders))]
-    public void Lifecycle_runs_in_the_documented_order(string scenario, string[] expected)
+    public void Creations_go_parent_first_before_any_start_and_a_start_waits_for_enabling_or_activation(string scenario, string[] expected)
     {
         switch (scenario)
         {

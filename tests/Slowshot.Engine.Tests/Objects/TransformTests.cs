@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Slowshot.Engine.Objects;
 
@@ -115,8 +116,6 @@ public sealed class TransformTests : EngineTest
     [InlineData("Default", 0)]
     [InlineData("TransparentFX", 1)]
     [InlineData("UI", 5)]
-    [InlineData("Field", 8)]
-    [InlineData("Target", 9)]
     [InlineData("Nowhere", -1)]
     public void Layer_names_map_to_their_numbers(string name, int layer)
     {
@@ -125,5 +124,20 @@ public sealed class TransformTests : EngineTest
         {
             Assert.Equal(name, Layers.LayerToName(layer));
         }
+    }
+
+    [Fact]
+    public void A_program_names_its_own_layers_once_and_a_clashing_name_is_refused()
+    {
+        Layers.SetName(30, "Probe layer");
+        Layers.SetName(30, "Probe layer");
+
+        Assert.Equal(30, Layers.NameToLayer("Probe layer"));
+        Assert.Equal(1 << 30, Layers.Mask("Probe layer", "Nowhere"));
+        Assert.Throws<InvalidOperationException>(() => Layers.SetName(30, "Other probe"));
+        Assert.Throws<InvalidOperationException>(() => Layers.SetName(31, "Probe layer"));
+        Assert.Throws<InvalidOperationException>(() => Layers.SetName(Layers.UI, "Overlay"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Layers.SetName(Layers.Count, "Past the end"));
+        Assert.Equal(string.Empty, Layers.LayerToName(31));
     }
 }

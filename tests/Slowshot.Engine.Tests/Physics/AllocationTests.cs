@@ -21,7 +21,7 @@ public sealed class AllocationTests : PhysicsTest
         var counter = new TriggerCounter();
         for (var i = 0; i < 4; i++)
         {
-            var target = Box("target" + i, new Vector3(-3 + 2 * i, 5, 0), new Vector3(0.5f, 0.5f, 0.5f), Layers.Target, trigger: true);
+            var target = Box("target" + i, new Vector3(-3 + 2 * i, 5, 0), new Vector3(0.5f, 0.5f, 0.5f), TriggerLayer, trigger: true);
             target.AddComponent(new TriggerCounter { Shared = counter });
         }
         var swinger = Ball("swinger", new Vector3(-5, 5, 0), 0.2f, trigger: true);
@@ -67,7 +67,7 @@ public sealed class AllocationTests : PhysicsTest
             hits += Physics.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, 50f, 1 << Layers.Default, out _) ? 1 : 0;
             hits += Physics.RaycastAll(new Vector3(-5, 0.5f, 0), Vector3.UnitX, 20f, rays, Physics.AllLayers);
             hits += Physics.OverlapSphere(new Vector3(0, 1, 0), 3f, results, Physics.AllLayers);
-            hits += Physics.OverlapBox(new Vector3(0, 5, 0), new Vector3(4, 1, 1), Rotations.Euler(0, 30, 0), results, 1 << Layers.Target);
+            hits += Physics.OverlapBox(new Vector3(0, 5, 0), new Vector3(4, 1, 1), Rotations.Euler(0, 30, 0), results, 1 << TriggerLayer);
         }
         Query();
 

@@ -17,9 +17,9 @@ public sealed class OverlapTests : PhysicsTest
     private void Row()
     {
         Box("a", new Vector3(0, 0, 0), Vector3.One, Layers.Default);
-        Box("b", new Vector3(2, 0, 0), Vector3.One, Layers.Target);
+        Box("b", new Vector3(2, 0, 0), Vector3.One, TriggerLayer);
         Box("c", new Vector3(4, 0, 0), Vector3.One, Layers.Default);
-        Box("d", new Vector3(6, 0, 0), Vector3.One, Layers.Target, trigger: true);
+        Box("d", new Vector3(6, 0, 0), Vector3.One, TriggerLayer, trigger: true);
     }
 
     private string[] Found(int count) => results.Take(count).Select(c => c.Host.Name).Order(StringComparer.Ordinal).ToArray();
@@ -30,7 +30,7 @@ public sealed class OverlapTests : PhysicsTest
         { 1f, 0.6f, Physics.AllLayers, new[] { "a", "b" } },
         { 1f, 0.4f, Physics.AllLayers, Array.Empty<string>() },
         { 3f, 3f, Physics.AllLayers, new[] { "a", "b", "c", "d" } },
-        { 3f, 3f, 1 << Layers.Target, new[] { "b", "d" } },
+        { 3f, 3f, 1 << TriggerLayer, new[] { "b", "d" } },
         { 3f, 3f, 1 << Layers.Default, new[] { "a", "c" } },
         { 3f, 3f, 1 << Layers.UI, Array.Empty<string>() },
         { 3f, 3f, 0, Array.Empty<string>() },
@@ -61,7 +61,7 @@ public sealed class OverlapTests : PhysicsTest
         var turned = Physics.OverlapBox(center, halfExtents, quarterTurn, results, Physics.AllLayers);
         Assert.Equal(new[] { "c" }, Found(turned));
 
-        Assert.Equal(0, Physics.OverlapBox(center, halfExtents, quarterTurn, results, 1 << Layers.Target));
+        Assert.Equal(0, Physics.OverlapBox(center, halfExtents, quarterTurn, results, 1 << TriggerLayer));
     }
 
     [Fact]

@@ -12,6 +12,10 @@ public abstract class PhysicsTest : IDisposable
 {
     protected const float Step = 0.02f;
 
+    /// <summary>The layers the fixtures put solid boxes and trigger boxes on when a query tells them apart.</summary>
+    protected const int SolidLayer = 8;
+    protected const int TriggerLayer = 9;
+
     protected PhysicsTest()
     {
         Host = new HeadlessHost(new HeadlessOptions { FrameSeconds = Step });

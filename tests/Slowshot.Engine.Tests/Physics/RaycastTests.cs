@@ -16,21 +16,21 @@ public sealed class RaycastTests : PhysicsTest
     /// <summary>Three walls ahead along z, each on its own layer; the nearest is a trigger volume.</summary>
     private void Walls()
     {
-        Box("near", new Vector3(0, 0, 5), new Vector3(4, 4, 1), Layers.Target, trigger: true);
-        Box("middle", new Vector3(0, 0, 10), new Vector3(4, 4, 1), Layers.Field);
+        Box("near", new Vector3(0, 0, 5), new Vector3(4, 4, 1), TriggerLayer, trigger: true);
+        Box("middle", new Vector3(0, 0, 10), new Vector3(4, 4, 1), SolidLayer);
         Box("far", new Vector3(0, 0, 15), new Vector3(4, 4, 1), UnnamedLayer);
     }
 
     public static TheoryData<int, float, string?, float> Masks => new()
     {
         { Physics.AllLayers, 100f, "near", 4.5f },
-        { (1 << Layers.Field) | (1 << UnnamedLayer), 100f, "middle", 9.5f },
+        { (1 << SolidLayer) | (1 << UnnamedLayer), 100f, "middle", 9.5f },
         { 1 << UnnamedLayer, 100f, "far", 14.5f },
         { (1 << Layers.Default) | (1 << Layers.UI), 100f, null, 0f },
         { 0, 100f, null, 0f },
         { Physics.AllLayers, 4f, null, 0f },
-        { 1 << Layers.Field, 9.6f, "middle", 9.5f },
-        { 1 << Layers.Field, 9.4f, null, 0f },
+        { 1 << SolidLayer, 9.6f, "middle", 9.5f },
+        { 1 << SolidLayer, 9.4f, null, 0f },
     };
 
     [Theory]
@@ -57,8 +57,9 @@ public sealed class RaycastTests : PhysicsTest
     public void Layer_masks_built_from_names_select_layers()
     {
         Walls();
+        Layers.SetName(SolidLayer, "Solid");
 
-        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 100f, Layers.Mask("Default", "Field"), out var result));
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 100f, Layers.Mask("Default", "Solid"), out var result));
 
         Assert.Equal("middle", result.Collider!.Host.Name);
     }
@@ -185,7 +186,7 @@ public sealed class RaycastTests : PhysicsTest
         { 8, Physics.AllLayers, 100f, new[] { "near", "middle", "far" } },
         { 2, Physics.AllLayers, 100f, new[] { "near", "middle" } },
         { 1, Physics.AllLayers, 100f, new[] { "near" } },
-        { 8, (1 << Layers.Field) | (1 << UnnamedLayer), 100f, new[] { "middle", "far" } },
+        { 8, (1 << SolidLayer) | (1 << UnnamedLayer), 100f, new[] { "middle", "far" } },
         { 8, Physics.AllLayers, 12f, new[] { "near", "middle" } },
         { 8, 0, 100f, Array.Empty<string>() },
     };

@@ -24,7 +24,7 @@ public sealed class TriggerTests : PhysicsTest
 
     private SceneObject Target(Vector3 position, float depth = 1f)
     {
-        var target = Box("target", position, new Vector3(1, 1, depth), Layers.Target, trigger: true);
+        var target = Box("target", position, new Vector3(1, 1, depth), TriggerLayer, trigger: true);
         Listen(target, "T");
         return target;
     }

@@ -8,7 +8,7 @@ namespace Slowshot.Engine.Tests.Storage;
 public sealed class UserFoldersTests
 {
     private static UserFolders On(OSPlatform platform, Dictionary<string, string?> variables) =>
-        UserFolders.ForPlatform(platform, name => variables.TryGetValue(name, out var value) ? value : null);
+        UserFolders.ForPlatform(platform, "Tinygame", name => variables.TryGetValue(name, out var value) ? value : null);
 
     [Fact]
     public void Linux_uses_the_xdg_folders_when_they_are_set()
@@ -21,8 +21,8 @@ public sealed class UserFoldersTests
             ["XDG_CACHE_HOME"] = "/tmp/cache",
         });
 
-        Assert.Equal(new UserFolders("/cfg/slowshot", "/state/slowshot", "/tmp/cache/slowshot"), folders);
-        Assert.Equal("/cfg/slowshot/prefs.json", folders.PreferencesFile);
+        Assert.Equal(new UserFolders("/cfg/tinygame", "/state/tinygame", "/tmp/cache/tinygame"), folders);
+        Assert.Equal("/cfg/tinygame/prefs.json", folders.PreferencesFile);
     }
 
     [Theory]
@@ -40,7 +40,7 @@ public sealed class UserFoldersTests
         });
 
         Assert.Equal(
-            new UserFolders("/home/ana/.config/slowshot", "/home/ana/.local/state/slowshot", "/home/ana/.cache/slowshot"),
+            new UserFolders("/home/ana/.config/tinygame", "/home/ana/.local/state/tinygame", "/home/ana/.cache/tinygame"),
             folders);
     }
 
@@ -54,7 +54,7 @@ public sealed class UserFoldersTests
         });
 
         Assert.Equal(
-            new UserFolders(Path.Combine("roaming", "Slowshot"), Path.Combine("local", "Slowshot"), Path.Combine("local", "Slowshot", "Cache")),
+            new UserFolders(Path.Combine("roaming", "Tinygame"), Path.Combine("local", "Tinygame"), Path.Combine("local", "Tinygame", "Cache")),
             folders);
     }
 
@@ -65,9 +65,9 @@ public sealed class UserFoldersTests
 
         Assert.Equal(
             new UserFolders(
-                "/Users/ana/Library/Application Support/Slowshot",
-                "/Users/ana/Library/Logs/Slowshot",
-                "/Users/ana/Library/Caches/Slowshot"),
+                "/Users/ana/Library/Application Support/Tinygame",
+                "/Users/ana/Library/Logs/Tinygame",
+                "/Users/ana/Library/Caches/Tinygame"),
             folders);
     }
 
@@ -89,5 +89,17 @@ public sealed class UserFoldersTests
 
         Assert.Equal(Path.GetFullPath("saves"), folders.Config);
         Assert.True(Path.IsPathFullyQualified(folders.Cache));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(" ")]
+    [InlineData("..")]
+    [InlineData("../elsewhere")]
+    [InlineData("a/b")]
+    [InlineData("a\\b")]
+    public void A_product_name_that_is_not_one_plain_folder_name_is_refused(string name)
+    {
+        Assert.ThrowsAny<System.ArgumentException>(() => UserFolders.ForPlatform(OSPlatform.Linux, name, _ => "/home/ana"));
     }
 }

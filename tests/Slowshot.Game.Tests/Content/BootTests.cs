@@ -151,6 +151,30 @@ public sealed class BootTests : GameTest
         Assert.True(Host.LogLines.Contains("built from stages/02.json"));
     }
 
+    [Fact]
+    public void A_first_stage_given_at_start_up_is_where_play_starts_and_is_saved_as_reached()
+    {
+        var folder = StagesFolder("01.json", "02.json", "03.json");
+        Context.Preferences.SetInt(GameBehaviour.StageIndexKey, 0);
+
+        GameBoot.Start(Context, folder, firstStage: 2);
+        Host.RunFrames(BootFrames);
+
+        Assert.Equal(2, GameBehaviour.stageIndex);
+        Assert.Equal(5, GameBehaviour.currentStageScene.BuildIndex);
+        Assert.Equal(2, Context.Preferences.GetInt(GameBehaviour.StageIndexKey));
+    }
+
+    [Fact]
+    public void The_game_names_its_layers_at_boot()
+    {
+        GameBoot.Register(Context, PlatformUtil.StreamingAssetsPath("stages"));
+
+        Assert.Equal(GameLayers.Field, Engine.Objects.Layers.NameToLayer("Field"));
+        Assert.Equal(GameLayers.Target, Engine.Objects.Layers.NameToLayer("Target"));
+        Assert.Equal(new[] { 8, 9 }, new[] { GameLayers.Field, GameLayers.Target });
+    }
+
     public static TheoryData<string, string> BrokenStages() => new()
     {
         { """{ "name": "Broken", "entities": [ """, "stages/02.json: not valid JSON at line 1" },

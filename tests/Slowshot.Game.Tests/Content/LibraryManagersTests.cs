@@ -37,7 +37,7 @@ public sealed class LibraryManagersTests : GameTest
         foreach (var manager in managers)
         {
             Assert.True(manager.IsAlive());
-            Assert.True(manager!.Host.ActiveInHierarchy);
+            Assert.True(manager.Host.ActiveInHierarchy);
             Assert.Equal(startup, manager.Host.Scene);
         }
         Assert.Equal(1, Count<SoundManager>(startup));

@@ -82,4 +82,20 @@ public sealed class FieldOfViewTests : GameTest
         Host.RunFrames(3);
         Assert.Equal(1, finished);
     }
+
+    [Fact]
+    public void A_callback_that_starts_the_next_tween_keeps_it_running()
+    {
+        var tween = AddTween();
+        tween.SetCallback((_, _) => tween.ON(40f, 4f), null, null);
+
+        // Half a second to the first target, then a second to the next, in frames of 1/60 s.
+        tween.ON(90f, 2f);
+        Host.RunFrames(31);
+
+        Assert.True(tween.IsAction());
+        Host.RunFrames(61);
+        Assert.False(tween.IsAction());
+        Assert.Equal(40f, tween.Get());
+    }
 }

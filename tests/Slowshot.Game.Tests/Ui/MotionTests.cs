@@ -80,22 +80,36 @@ public sealed class MotionTests : UiGameTest
     }
 
     [Theory]
-    [InlineData(0f)]
-    [InlineData(-1f)]
-    public void A_move_that_could_never_arrive_snaps_and_ends_at_once_with_its_callback_and_destroy(float duration)
+    [InlineData(0f, true)]
+    [InlineData(0f, false)]
+    [InlineData(-1f, true)]
+    [InlineData(-1f, false)]
+    public void A_move_that_could_never_arrive_snaps_and_ends_at_the_next_update_with_a_callback_and_destroy_set_before_or_after(float duration, bool settingsFirst)
     {
         var translate = Tween<TranslateBehaviour>();
         translate.ON(Vector3.One, 0f, 0f, 0f);
-        var calls = 0;
-        translate.SetEndCallback((_, _) => calls++, null, null);
-        translate.allowDestroy = true;
-
-        translate.ON(new Vector3(4f, 5f, 6f), duration, 0f, 0f);
-
-        Assert.Equal(new Vector3(4f, 5f, 6f), translate.Host.Transform.Position);
-        Assert.False(translate.IsAction());
-        Assert.Equal(1, calls);
         Host.RunFrame();
+        var calls = 0;
+        void Settle()
+        {
+            translate.SetEndCallback((_, _) => calls++, null, null);
+            translate.allowDestroy = true;
+        }
+
+        if (settingsFirst)
+        {
+            Settle();
+        }
+        translate.ON(new Vector3(4f, 5f, 6f), duration, 0f, 0f);
+        if (!settingsFirst)
+        {
+            Settle();
+        }
+        Assert.Equal(new Vector3(4f, 5f, 6f), translate.Host.Transform.Position);
+        Assert.Equal(0, calls);
+        Host.RunFrame();
+
+        Assert.Equal(1, calls);
         Assert.False(translate.IsAlive());
     }
 

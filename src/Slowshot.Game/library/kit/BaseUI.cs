@@ -54,7 +54,7 @@ public abstract class BaseUI : Component
             var screen = screens[i];
             if (screen.IsAlive())
             {
-                screen!.Init();
+                screen.Init();
                 screen.Host.SetActive(false);
             }
         }
@@ -66,7 +66,7 @@ public abstract class BaseUI : Component
         for (var i = screens.Length - 1; i >= 0; i--)
         {
             var screen = screens[i];
-            if (screen.IsAlive() && screen!.Host.ActiveInHierarchy)
+            if (screen.IsAlive() && screen.Host.ActiveInHierarchy)
             {
                 screen.OnClickBackButton();
                 return;
@@ -84,7 +84,7 @@ public abstract class BaseUI : Component
         var screen = GetScreen<T>();
         if (screen.IsAlive())
         {
-            screen!.Show();
+            screen.Show();
         }
     }
 

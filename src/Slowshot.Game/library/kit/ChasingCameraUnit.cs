@@ -195,7 +195,7 @@ public class ChasingCameraUnit : Component
         }
         if (Target.IsAlive())
         {
-            ChangePosition(Target!.Position + offsetFromTarget);
+            ChangePosition(Target.Position + offsetFromTarget);
         }
     }
 
@@ -234,7 +234,7 @@ public class ChasingCameraUnit : Component
             {
                 break;
             }
-            var at = target!.Position;
+            var at = target.Position;
             offsetFromTarget = start + (at - start) * Progress(curve, elapsed / duration) - at;
             yield return null;
         }

@@ -74,7 +74,7 @@ public class CollisionDetector : Component
         {
             return false;
         }
-        var d = box!.Host.Transform.InverseTransformPoint(point) - box.Center;
+        var d = box.Host.Transform.InverseTransformPoint(point) - box.Center;
         var half = box.Size * 0.5f;
         return -half.X < d.X && d.X < half.X
             && -half.Y < d.Y && d.Y < half.Y

@@ -41,7 +41,7 @@ public class GoalFlag : Component
         if (blockParent.IsAlive())
         {
             var found = new List<Rigidbody>();
-            blockParent!.Host.GetComponentsInChildren(found);
+            blockParent.Host.GetComponentsInChildren(found);
             blocks = found.ToArray();
         }
         blockInitPositions = Record(blocks);
@@ -67,7 +67,7 @@ public class GoalFlag : Component
             {
                 continue;
             }
-            body!.IsKinematic = true;
+            body.IsKinematic = true;
             var transform = body.Host.Transform;
             transform.LocalPosition = positions[i];
             transform.LocalRotation = Quaternion.Identity;
@@ -82,7 +82,7 @@ public class GoalFlag : Component
             {
                 continue;
             }
-            body!.IsKinematic = false;
+            body.IsKinematic = false;
             body.AddExplosionForce(BlastStrength, center, BlastRadius);
         }
     }

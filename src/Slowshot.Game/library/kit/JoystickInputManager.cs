@@ -103,7 +103,7 @@ public class JoystickInputManager : Component
             ChangeValueAction?.Invoke(Vector3.Zero);
             if (showUI && baseUI.IsAlive())
             {
-                baseUI!.Host.SetActive(false);
+                baseUI.Host.SetActive(false);
             }
             return;
         }
@@ -112,7 +112,7 @@ public class JoystickInputManager : Component
             touchCenter = position;
             if (showUI && baseUI.IsAlive())
             {
-                baseUI!.Host.SetActive(true);
+                baseUI.Host.SetActive(true);
             }
         }
         toVector = position - touchCenter;
@@ -164,12 +164,12 @@ public class JoystickInputManager : Component
     {
         if (baseUI.IsAlive())
         {
-            baseUI!.AnchoredPosition = CanvasPositions.GetCanvasPosByScreenPos(baseUI, touchCenter);
+            baseUI.AnchoredPosition = CanvasPositions.GetCanvasPosByScreenPos(baseUI, touchCenter);
         }
         if (joystickUI.IsAlive())
         {
             var travel = radius * force;
-            joystickUI!.AnchoredPosition = new Vector2(travel * direction.X, travel * direction.Y);
+            joystickUI.AnchoredPosition = new Vector2(travel * direction.X, travel * direction.Y);
         }
     }
 

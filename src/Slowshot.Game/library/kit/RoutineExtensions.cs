@@ -93,7 +93,7 @@ public static class RoutineExtensions
         }
         else if (target.IsAlive())
         {
-            target!.SetActive(value);
+            target.SetActive(value);
         }
     }
 
@@ -102,7 +102,7 @@ public static class RoutineExtensions
         yield return Delay(delayTime, useRealTime);
         if (target.IsAlive())
         {
-            target!.SetActive(value);
+            target.SetActive(value);
         }
     }
 

@@ -19,7 +19,7 @@ public class LogoScreen : Component
     public static LogoScreen? Instance { get => SessionSlot<LogoScreen>.Value; internal set => SessionSlot<LogoScreen>.Value = value; }
 
     /// <summary>Whether the live logo's object is active in its scene.</summary>
-    public static bool Active => Instance.IsAlive() && Instance!.Host.ActiveInHierarchy;
+    public static bool Active => Instance.IsAlive() && Instance.Host.ActiveInHierarchy;
 
     /// <summary>Fired when the logo ends by its timer.</summary>
     public static event Action? DeactivateAction

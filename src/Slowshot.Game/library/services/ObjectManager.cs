@@ -27,7 +27,7 @@ public class ObjectManager : Component
         {
             return;
         }
-        var name = template!.Name;
+        var name = template.Name;
         var pool = PoolOf(name);
         var templates = EngineContext.Current.Templates;
         for (var i = 0; i < instanceNum; i++)
@@ -46,7 +46,7 @@ public class ObjectManager : Component
         {
             return null;
         }
-        var name = template!.Name;
+        var name = template.Name;
         if (!objectPool.ContainsKey(name))
         {
             NewTemplate(template, FirstGrowth);
@@ -70,7 +70,7 @@ public class ObjectManager : Component
         {
             return;
         }
-        var pool = PoolOf(instance!.Name);
+        var pool = PoolOf(instance.Name);
         if (pool.Instaces.Contains(instance))
         {
             return;
@@ -94,7 +94,7 @@ public class ObjectManager : Component
     {
         if (Instance.IsAlive())
         {
-            Instance!.StartRoutine(PushRoutine(instance, time, useRealTime));
+            Instance.StartRoutine(PushRoutine(instance, time, useRealTime));
         }
     }
 

@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Physics;
+using Slowshot.Game.Core;
 using Slowshot.Game.Library.Kit;
 
 namespace Slowshot.Game.Tests.Library.Kit;
@@ -103,12 +104,12 @@ public sealed class CollisionDetectorTests : KitStageTest
     {
         // A plank of 6 x 1 x 1 along its local x: unturned it lies across the east and west crates.
         { 0f, Physics.AllLayers, new[] { "east", "west" } },
-        { 0f, 1 << Layers.Field, new[] { "east" } },
+        { 0f, 1 << GameLayers.Field, new[] { "east" } },
         { 0f, 1 << Hidden, new[] { "west" } },
-        { 0f, 1 << Layers.Target, [] },
+        { 0f, 1 << GameLayers.Target, [] },
         // A quarter turn about y lays it along z, across the north crate only.
         { 90f, Physics.AllLayers, new[] { "north" } },
-        { 90f, 1 << Layers.Field, [] },
+        { 90f, 1 << GameLayers.Field, [] },
         // Turned half-way, it passes between them.
         { 45f, Physics.AllLayers, [] },
     };
@@ -117,9 +118,9 @@ public sealed class CollisionDetectorTests : KitStageTest
     [MemberData(nameof(BoxCases))]
     public void The_box_sees_its_layers_in_its_own_orientation(float turn, int mask, string[] expected)
     {
-        Crate("east", new Vector3(2.5f, 0, 0), new Vector3(0.4f, 0.4f, 0.4f), Layers.Field);
+        Crate("east", new Vector3(2.5f, 0, 0), new Vector3(0.4f, 0.4f, 0.4f), GameLayers.Field);
         Crate("west", new Vector3(-2.5f, 0, 0), new Vector3(0.4f, 0.4f, 0.4f), Hidden);
-        Crate("north", new Vector3(0, 0, 2.5f), new Vector3(0.4f, 0.4f, 0.4f), Layers.Target);
+        Crate("north", new Vector3(0, 0, 2.5f), new Vector3(0.4f, 0.4f, 0.4f), GameLayers.Target);
         var probe = Probe(Vector3.Zero, BoxProbe(new Vector3(6, 1, 1), mask));
         probe.Host.Transform.Rotation = Rotations.Euler(0, turn, 0);
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Physics;
+using Slowshot.Game.Core;
 using Slowshot.Game.Library.Kit;
 
 namespace Slowshot.Game.Tests.Library.Kit;
@@ -57,7 +58,7 @@ public sealed class RaycasterTests : KitStageTest
     public void The_nearest_hit_gives_the_normal_and_the_hits_come_nearest_first()
     {
         Crate("floor", new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10));
-        var ramp = Crate("ramp", new Vector3(0, 2, 0), new Vector3(2, 0.2f, 2), Layers.Field);
+        var ramp = Crate("ramp", new Vector3(0, 2, 0), new Vector3(2, 0.2f, 2), GameLayers.Field);
         ramp.Transform.Rotation = Rotations.Euler(0, 0, 30);
         Crate("shelf", new Vector3(0, 1, 0), new Vector3(2, 0.2f, 2));
         var ray = Ray(new Vector3(0, 4, 0), new Raycaster { mask = Physics.AllLayers, Length = 10f });
@@ -71,7 +72,7 @@ public sealed class RaycasterTests : KitStageTest
         Assert.Equal("floor", ray.Results[2].Collider!.Host.Name);
         Assert.Null(ray.Results[3].Collider);
 
-        ray.mask = ~(1 << Layers.Field);
+        ray.mask = ~(1 << GameLayers.Field);
         Assert.True(ray.Cast());
         Assert.Equal(Vector3.UnitY, Rounded(ray.GetNormal()));
         Assert.Equal("shelf", ray.Results[0].Collider!.Host.Name);

@@ -1,8 +1,9 @@
 using System;
+using Slowshot.Engine.Audio;
 
-namespace Slowshot.Engine.Audio;
+namespace Slowshot.Game.Content;
 
-/// <summary>The sounds the game is made with, synthesised: a few layers of parameters each.</summary>
+/// <summary>The game's sounds, synthesised from a few layers of parameters each, so it ships no sound files.</summary>
 public static class StockSounds
 {
     public static AudioClip Shot() => Synth.Render("Shot",
