@@ -59,6 +59,13 @@ internal sealed class DesktopApp
         return options.Headless ? RunHeadless(folders, log, script) : RunWindow(folders, log, script);
     }
 
+    private NetworkReachability Network()
+    {
+        var network = NetworkReachability.System();
+        network.Override = options.Offline ? false : null;
+        return network;
+    }
+
     private void RequestTermination(PosixSignalContext signal)
     {
         signal.Cancel = true;
@@ -68,6 +75,7 @@ internal sealed class DesktopApp
     private int RunHeadless(UserFolders folders, EngineLog log, List<ScriptStep>? script)
     {
         using var host = new HeadlessHost(new HeadlessOptions { DataFolder = folders.Config, CacheFolder = folders.Cache, WallClock = new SystemWallClock(), RandomSeed = Environment.TickCount, Log = log });
+        host.Context.Network.Override = options.Offline ? false : null;
         var player = script is null ? null : new ScriptPlayer(script, new HeadlessScriptTarget(host), host.Log, host.LogLines, TapLocator.For(host.Context));
         if (!Boot(host.Context))
         {
@@ -98,6 +106,8 @@ internal sealed class DesktopApp
             WallClock = new SystemWallClock(),
             Addresses = new SystemAddressOpener(),
             Log = log,
+            Network = Network(),
+            Display = host.MeasureDisplay(),
         });
         context.MakeCurrent();
         var loop = new FrameLoop(context);
@@ -154,7 +164,8 @@ internal sealed class DesktopApp
                     break;
                 }
             }
-            if (host.CloseRequested || terminateRequested || context.QuitRequested)
+            // A signal ends the run whatever the game says; a closed window or a quit asks the game first.
+            if (terminateRequested || ((host.CloseRequested || context.QuitRequested) && context.MayQuit()))
             {
                 break;
             }

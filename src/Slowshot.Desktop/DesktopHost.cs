@@ -8,6 +8,7 @@ using Slowshot.Desktop.Typography;
 using Slowshot.Engine.Audio;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Input;
+using Slowshot.Engine.Platform;
 using Slowshot.Engine.Rendering;
 using Slowshot.Engine.UI;
 using Slowshot.Game.Content;
@@ -22,6 +23,8 @@ namespace Slowshot.Desktop;
 /// </summary>
 internal sealed class DesktopHost : IHost, IDisposable
 {
+    private const float MillimetresPerInch = 25.4f;
+
     private readonly ScriptedInput scripted = new();
     private Letterbox letterbox;
     private int framebufferWidth;
@@ -215,6 +218,20 @@ internal sealed class DesktopHost : IHost, IDisposable
     {
         (x, y, width, height) = AreaInFramebuffer();
         return drawn;
+    }
+
+    /// <summary>
+    /// The monitor the window opened on: its video mode in pixels and the density its physical width gives;
+    /// a monitor that reports no physical size (Xvfb, some projectors) has density 0.
+    /// </summary>
+    public DisplayFacts MeasureDisplay()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var width = Raylib.GetMonitorWidth(monitor);
+        var height = Raylib.GetMonitorHeight(monitor);
+        var millimetres = Raylib.GetMonitorPhysicalWidth(monitor);
+        var dpi = millimetres > 0 && width > 0 ? width / (millimetres / MillimetresPerInch) : 0f;
+        return new DisplayFacts(Math.Max(width, 0), Math.Max(height, 0), dpi);
     }
 
     /// <summary>True when the last requested screenshot was written.</summary>

@@ -18,6 +18,7 @@ internal sealed class DesktopOptions
           --frames N         after N frames, leave through the quit path and exit
           --screenshot FILE  save the last presented frame as PNG (window only)
           --script FILE      play scripted input, one command a line
+          --offline          answer that the network cannot be reached, whatever the system says
           --help             show this text
 
         Controls:
@@ -62,6 +63,9 @@ internal sealed class DesktopOptions
     public string? ScriptPath { get; private set; }
 
     public bool Help { get; private set; }
+
+    /// <summary>The network counts as unreachable; without it the operating system answers.</summary>
+    public bool Offline { get; private set; }
 
     /// <summary>Shrinks the window to what a screen of <paramref name="screen"/> pixels shows; false when it fitted already or the screen's size is unknown.</summary>
     public bool FitWindowTo(PixelSize screen)
@@ -123,6 +127,9 @@ internal sealed class DesktopOptions
                         break;
                     case "--script":
                         options.ScriptPath = PathValue();
+                        break;
+                    case "--offline":
+                        options.Offline = true;
                         break;
                     case "--help":
                     case "-h":

@@ -16,6 +16,9 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     /// <summary>Space around each glyph in the atlas, as Raylib's own font loader leaves it.</summary>
     private const int Padding = 4;
 
+    /// <summary>The smallest side of the atlas image; it doubles until every glyph fits.</summary>
+    private const int AtlasMinWidth = 256;
+
     private readonly byte[]? file;
     private readonly RayFont builtIn;
     private readonly Dictionary<int, int> indexOf = new(128);
@@ -110,12 +113,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         {
             return;
         }
-        Rectangle* placed = null;
-        Image image;
-        fixed (GlyphInfo* all = glyphs)
-        {
-            image = Raylib.GenImageFontAtlas(all, &placed, count, BaseSize, Padding, 0);
-        }
+        Rectangle* placed;
+        var image = Pack(out placed);
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
@@ -131,6 +130,74 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         recs = placed;
         baked = count;
         Version++;
+    }
+
+    /// <summary>
+    /// Lays the glyphs out in rows as tall as the tallest of them, in an image made big enough for all
+    /// of them. Raylib's own atlas maker guesses its image from the nominal size, and a glyph taller than
+    /// that on its last row, or a short list of glyphs, wrote past the end of the image.
+    /// </summary>
+    private Image Pack(out Rectangle* placed)
+    {
+        var widest = 1;
+        var tallest = 1;
+        var area = 0L;
+        for (var i = 0; i < count; i++)
+        {
+            widest = Math.Max(widest, glyphs[i].Image.Width);
+            tallest = Math.Max(tallest, glyphs[i].Image.Height);
+            area += (long)(glyphs[i].Image.Width + (2 * Padding)) * (tallest + (2 * Padding));
+        }
+        var rowHeight = tallest + (2 * Padding);
+        var width = AtlasMinWidth;
+        while (width < widest + (2 * Padding) || (long)width * width < area)
+        {
+            width *= 2;
+        }
+        placed = (Rectangle*)Raylib.MemAlloc((uint)(Math.Max(count, 1) * sizeof(Rectangle)));
+        var x = Padding;
+        var y = Padding;
+        for (var i = 0; i < count; i++)
+        {
+            var glyphWidth = glyphs[i].Image.Width;
+            if (x + glyphWidth + Padding > width)
+            {
+                x = Padding;
+                y += rowHeight;
+            }
+            placed[i] = new Rectangle(x, y, glyphWidth, glyphs[i].Image.Height);
+            x += glyphWidth + (2 * Padding);
+        }
+        var height = AtlasMinWidth;
+        while (height < y + rowHeight)
+        {
+            height *= 2;
+        }
+        // White everywhere, the glyph's coverage in the alpha byte: the texture tints like any other.
+        var pixels = (byte*)Raylib.MemAlloc((uint)(width * height * 2));
+        for (var i = 0; i < width * height; i++)
+        {
+            pixels[i * 2] = 255;
+        }
+        for (var i = 0; i < count; i++)
+        {
+            var glyph = glyphs[i].Image;
+            if (glyph.Data is null)
+            {
+                continue;
+            }
+            var source = (byte*)glyph.Data;
+            var left = (int)placed[i].X;
+            var top = (int)placed[i].Y;
+            for (var row = 0; row < glyph.Height; row++)
+            {
+                for (var column = 0; column < glyph.Width; column++)
+                {
+                    pixels[((((top + row) * width) + left + column) * 2) + 1] = source[(row * glyph.Width) + column];
+                }
+            }
+        }
+        return new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
     }
 
     private int Find(int codepoint)

@@ -31,6 +31,8 @@ public sealed class EngineContext
         Host = host;
         Log = settings.Log;
         WallClock = settings.WallClock;
+        Network = settings.Network;
+        Display = settings.Display;
         Addresses = settings.Addresses;
 #pragma warning disable RS0030 // The one seeded source that every draw goes through.
         Random = new Random(settings.RandomSeed);
@@ -82,6 +84,17 @@ public sealed class EngineContext
 
     /// <summary>The web request service, made on first use so that an engine that never asks opens no connection.</summary>
     public WebRequests Web => web ??= new WebRequests(webTimeout);
+
+    public NetworkReachability Network { get; }
+
+    /// <summary>The main display; tests set it to stand for a device.</summary>
+    public DisplayFacts Display { get; set; }
+
+    /// <summary>Ids of the other applications installed beside this one. A desktop has no package system, so it stays empty there; tests fill it.</summary>
+    public HashSet<string> InstalledPackages { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Asked before a close or quit request ends the program; null allows every quit. A refused request is asked again the next frame.</summary>
+    public Func<bool>? QuitPermission { get; set; }
 
     internal LifecycleRunner Lifecycle { get; }
 
@@ -155,4 +168,7 @@ public sealed class EngineContext
 
     /// <summary>Asks the host to end the program after this frame.</summary>
     public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Whether a close or quit request may end the program now.</summary>
+    public bool MayQuit() => QuitPermission is null || QuitPermission();
 }

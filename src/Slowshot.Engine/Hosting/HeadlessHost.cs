@@ -3,6 +3,7 @@ using System.IO;
 using System.Numerics;
 using Slowshot.Engine.Audio;
 using Slowshot.Engine.Input;
+using Slowshot.Engine.Platform;
 using Slowshot.Engine.Rendering;
 using Slowshot.Engine.UI;
 
@@ -43,6 +44,8 @@ public sealed class HeadlessHost : IHost, IDisposable
             RandomSeed = options.RandomSeed,
             WallClock = options.WallClock ?? new ManualWallClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc)),
             Log = Log,
+            // A phone-like display the size of the surface, whose density nobody reported.
+            Display = new DisplayFacts(BackbufferSize.Width, BackbufferSize.Height, 0f),
         });
         Loop = new FrameLoop(Context);
         Capture = new HeadlessCapture(this);

@@ -267,8 +267,9 @@ public sealed class SceneManager
         {
             active = data;
         }
-        var roots = data.roots;
-        for (var i = 0; i < roots.Count; i++)
+        // A root may leave the scene while it is created (kept across loads): walk the roots the builder made.
+        var roots = data.roots.ToArray();
+        for (var i = 0; i < roots.Length; i++)
         {
             context.Lifecycle.Refresh(roots[i]);
         }

@@ -55,6 +55,7 @@ public static class GameBoot
         ScreenTemplates.Register(templates);
         ConfigTemplate.Register(templates);
         RewardTemplates.Register(templates);
+        LibraryScreenTemplates.Register(templates);
         PlayContent.Register(templates);
         GameSounds.Register(context);
         UiMaterials.Register(context);

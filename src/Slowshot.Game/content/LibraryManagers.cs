@@ -18,6 +18,10 @@ public static class LibraryManagers
         atlas.GetComponent<SpriteAtlasManager>()!.spriteAtlas = UiAssets.Current.FindAtlas(GameSprites.IconAtlasName);
         scene.Add(atlas);
         scene.Add(Holding<ObjectManager>());
+        scene.Add(Holding<DeviceManager>());
+        var publishing = Holding<PublishManager>();
+        publishing.AddComponent<NotificationManager>();
+        scene.Add(publishing);
     }
 
     /// <summary>The sound manager with its two channels, each source on a child of its own so that the loop one can be copied.</summary>

@@ -143,12 +143,19 @@ public static class ScreenWidgets
     /// <summary>A big tappable button with a label, its widget's click bound to the behaviour <typeparamref name="T"/>.</summary>
     public static T Button<T>(SceneObject parent, string name, string label, Vector2 position, Vector2 size, Color color) where T : ButtonBehaviour, new()
     {
+        var widget = PlainButton(parent, name, label, position, size, color);
+        var behaviour = widget.Host.AddComponent<T>();
+        widget.Clicked += behaviour.OnClick;
+        return behaviour;
+    }
+
+    /// <summary>The same big button with no behaviour of the game's: its owner wires the click in code.</summary>
+    public static Button PlainButton(SceneObject parent, string name, string label, Vector2 position, Vector2 size, Color color)
+    {
         var box = Box(parent, name, position, size);
         Picture(box, ButtonSprite, color, raycastTarget: true);
         var widget = box.AddComponent<Button>();
-        var behaviour = box.AddComponent<T>();
-        widget.Clicked += behaviour.OnClick;
         ShadedLabel(Fill(box, "Label"), label, (int)(size.Y * LabelShare), Color.White);
-        return behaviour;
+        return widget;
     }
 }

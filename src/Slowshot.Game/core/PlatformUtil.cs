@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using System.Runtime.InteropServices;
 using Slowshot.Engine.Hosting;
 
 namespace Slowshot.Game.Core;
@@ -7,6 +8,9 @@ namespace Slowshot.Game.Core;
 /// <summary>Platform questions, answered for the desktop program: it always runs as the shipped game, and every desktop reads the mouse.</summary>
 public static class PlatformUtil
 {
+    /// <summary>The application's name as players see it, in titles and mail subjects.</summary>
+    public const string ProductName = "Slowshot";
+
     /// <summary>Always false: there is no development build of this program with tools of its own.</summary>
     public static bool IsEditor => false;
 
@@ -14,6 +18,11 @@ public static class PlatformUtil
 
     /// <summary>True on every desktop build: desktops have a mouse and get no touches.</summary>
     public static bool IsMousePlatform => true;
+
+    /// <summary>What a phone would call its model; a desktop names its kind and processor.</summary>
+    public static string DeviceModel => "Desktop " + RuntimeInformation.OSArchitecture;
+
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
 
     /// <summary>Opens a web or mail address in the system's handler; anything else is refused with a warning.</summary>
     public static void OpenURL(string? url)

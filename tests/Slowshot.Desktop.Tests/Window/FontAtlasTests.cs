@@ -86,4 +86,21 @@ public sealed class FontAtlasTests
         Assert.True(after.CountColour(0, 350, 300, 450, 255, 255, 255, tolerance: 40) > 100, "the accented name is not drawn");
         Assert.True(after.CountColour(0, 450, 300, 560, 255, 255, 255, tolerance: 40) > 50, "the bold title is not drawn");
     }
+
+    [WindowFact]
+    public void A_face_of_a_few_tall_glyphs_gets_an_atlas_that_holds_every_one_of_them_whole()
+    {
+        using var window = new WindowSession(300, 600);
+        var fonts = window.Host.FontFaces;
+
+        fonts.RequestGlyphs("(", 150f, FontStyle.Bold);
+        fonts.RequestGlyphs("0|Q", 150f, FontStyle.Bold);
+
+        foreach (var glyph in "(0|Q")
+        {
+            Assert.True(fonts.TryGetGlyphUv(glyph, 150f, FontStyle.Bold, out var uv), glyph + " is not baked");
+            Assert.True(uv.Width > 0f && uv.Height > 0f, glyph + " has no place in the atlas");
+            Assert.True(uv.X >= 0f && uv.Y >= 0f && uv.X + uv.Width <= 1f && uv.Y + uv.Height <= 1f, glyph + " reaches out of the atlas: " + uv);
+        }
+    }
 }

@@ -136,4 +136,24 @@ public sealed class SceneTests : EngineTest
         Assert.False(default(Scene).IsValid);
         Assert.Equal(-1, default(Scene).BuildIndex);
     }
+
+    [Fact]
+    public void A_root_kept_across_loads_while_its_scene_builds_leaves_the_next_roots_created()
+    {
+        Context.Scenes.BuildList.Add("Startup", scene =>
+        {
+            var keeper = new SceneObject("keeper");
+            keeper.AddComponent(new Probe { Journal = journal, Label = "K", OnCreateDo = probe => EngineObject.DontDestroyOnLoad(probe.Host) });
+            scene.Add(keeper);
+            var next = new SceneObject("next");
+            next.AddComponent(new Probe { Journal = journal, Label = "N" });
+            scene.Add(next);
+        });
+
+        Context.Scenes.LoadAsync(2, LoadSceneMode.Additive);
+        Host.RunFrame();
+
+        Assert.Contains("K:Create", journal);
+        Assert.Contains("N:Create", journal);
+    }
 }

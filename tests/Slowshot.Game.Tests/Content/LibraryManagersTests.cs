@@ -33,7 +33,7 @@ public sealed class LibraryManagersTests : GameTest
 
         var startup = Context.Scenes.GetSceneByBuildIndex((int)SceneId.Startup);
         Assert.True(startup.IsLoaded);
-        Component?[] managers = [SoundManager.Instance, AccessManager.Instance, SpriteAtlasManager.Instance, ObjectManager.Instance];
+        Component?[] managers = [SoundManager.Instance, AccessManager.Instance, SpriteAtlasManager.Instance, ObjectManager.Instance, DeviceManager.Instance, PublishManager.Instance];
         foreach (var manager in managers)
         {
             Assert.True(manager.IsAlive());
@@ -44,9 +44,20 @@ public sealed class LibraryManagersTests : GameTest
         Assert.Equal(1, Count<AccessManager>(startup));
         Assert.Equal(1, Count<SpriteAtlasManager>(startup));
         Assert.Equal(1, Count<ObjectManager>(startup));
+        Assert.Equal(1, Count<DeviceManager>(startup));
+        Assert.Equal(1, Count<PublishManager>(startup));
+        // The root and its overlay live on, across every load, in the kept scene.
+        var root = GameManager.Instance!;
+        Assert.True(root.Host.ActiveInHierarchy);
+        Assert.Equal("DontDestroyOnLoad", root.Host.Scene.Name);
+        Assert.Equal(1, Count<GameManager>(root.Host.Scene));
+        Assert.Equal(1, Count<CommonUI>(root.Host.Scene));
+        Assert.Same(CommonUI.Instance, root.commonUI);
         Assert.NotNull(SpriteAtlasManager.GetStageThumbnail(1));
         Assert.NotNull(SpriteAtlasManager.GetSharkPreview(0));
-        Assert.Equal(0f, SoundManager.AudioSourceSet!.LoopList[0].Volume);
+        // The game removed the logo before its timer ended; the loop channel got its volume back all the same.
+        Assert.Equal(SoundManager.VolumeLoop, SoundManager.AudioSourceSet!.LoopList[0].Volume);
+        Assert.True(SoundManager.VolumeLoop > 0f);
         Assert.Equal(0, Host.LogLines.Count(LogLevel.Error));
     }
 
@@ -59,6 +70,8 @@ public sealed class LibraryManagersTests : GameTest
         var access = AccessManager.Instance;
         var atlas = SpriteAtlasManager.Instance;
         var pools = ObjectManager.Instance;
+        var device = DeviceManager.Instance;
+        var publishing = PublishManager.Instance;
 
         var second = Context.Scenes.CreateScene("Second");
         LibraryManagers.AddTo(second);
@@ -68,9 +81,11 @@ public sealed class LibraryManagersTests : GameTest
         Assert.Same(access, AccessManager.Instance);
         Assert.Same(atlas, SpriteAtlasManager.Instance);
         Assert.Same(pools, ObjectManager.Instance);
+        Assert.Same(device, DeviceManager.Instance);
+        Assert.Same(publishing, PublishManager.Instance);
         var roots = new List<SceneObject>();
         second.GetRootObjects(roots);
-        Assert.Equal(4, roots.Count);
+        Assert.Equal(6, roots.Count);
         Assert.All(roots, root => Assert.False(root.ActiveSelf));
     }
 }
