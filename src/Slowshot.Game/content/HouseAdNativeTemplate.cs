@@ -4,6 +4,7 @@ using Slowshot.Engine.Rendering;
 using Slowshot.Engine.Scenes;
 using Slowshot.Engine.UI;
 using Slowshot.Game.Library.Services;
+using GameLayers = Slowshot.Game.Core.Layers;
 
 namespace Slowshot.Game.Content;
 

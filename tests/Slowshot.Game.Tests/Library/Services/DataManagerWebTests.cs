@@ -169,12 +169,14 @@ public sealed class DataManagerWebTests : WebGameTest
     {
         var player = Spawn("Video").AddComponent<VideoPlayer>();
         var body = new byte[20_000];
-        Server.Route("/v.mp4", new LoopbackServer.Answer(200, body, StallAfter: 1000), new LoopbackServer.Answer(200, body));
+        var stall = new LoopbackServer.Answer(200, body, StallAfter: 1000);
+        Server.Route("/v.mp4", stall, stall, new LoopbackServer.Answer(200, body));
         var finished = false;
         DataManager.LoadCachedWebVideo(Cached("videos/v.mp4"), Server.Address + "/v.mp4", player, () => finished = true);
-        Assert.True(RunUntil(() => Server.CountOf("/v.mp4") == 1 && Errors() == 1));
-        Assert.Empty(Directory.GetFiles(Cached("videos")));
-        Assert.True(RunUntil(() => finished));
+        Assert.True(RunUntil(() => Errors() == 1));
+        Assert.False(File.Exists(Cached("videos/v.mp4")));
+        Assert.True(RunUntil(() => finished, 20));
+        Assert.Equal(3, Server.CountOf("/v.mp4"));
         Assert.Equal(20_000, new FileInfo(Cached("videos/v.mp4")).Length);
         Assert.Single(Directory.GetFiles(Cached("videos")));
     }

@@ -122,8 +122,7 @@ public sealed class HouseAdManagerTests : HouseAdTest
         Server.Route(CataloguePath, new LoopbackServer.Answer(200, body, StallAfter: 20), new LoopbackServer.Answer(200, body));
         StartPromotion();
         Assert.True(RunUntil(() => Host.LogLines.Contains("time-out")));
-        Assert.False(File.Exists(CachedCatalogue));
-        Assert.Empty(Directory.GetFiles(CacheRoot));
+        Assert.False(Directory.Exists(CacheRoot) && Directory.GetFiles(CacheRoot).Length > 0);
         Assert.Equal(PublishManager.ReleaseDate, HouseAdManager.LastUpdateHouseAdNative);
         Assert.True(RunUntil(Loaded, 20));
         Assert.Equal(2, Server.CountOf(CataloguePath));

@@ -64,7 +64,7 @@ public sealed class HouseAdNativeTests : HouseAdTest
     public void A_destroyed_widget_no_longer_hears_the_catalogue()
     {
         var widget = Widget();
-        widget.Host.Destroy();
+        EngineObject.Destroy(widget.Host);
         Host.RunFrame();
         Cache(Catalogue(["a"]), new System.DateTime(2026, 2, 1));
         Manager!.StartRoutine(Manager.LoadNativeDataRoutine());
