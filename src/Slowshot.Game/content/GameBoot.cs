@@ -56,6 +56,7 @@ public static class GameBoot
         ConfigTemplate.Register(templates);
         RewardTemplates.Register(templates);
         LibraryScreenTemplates.Register(templates);
+        HouseAdNativeTemplate.Register(templates);
         PlayContent.Register(templates);
         GameSounds.Register(context);
         UiMaterials.Register(context);
