@@ -33,7 +33,7 @@ public sealed class LibraryManagersTests : GameTest
 
         var startup = Context.Scenes.GetSceneByBuildIndex((int)SceneId.Startup);
         Assert.True(startup.IsLoaded);
-        Component?[] managers = [SoundManager.Instance, AccessManager.Instance, SpriteAtlasManager.Instance, ObjectManager.Instance, DeviceManager.Instance, PublishManager.Instance];
+        Component?[] managers = [SoundManager.Instance, AccessManager.Instance, SpriteAtlasManager.Instance, ObjectManager.Instance, DeviceManager.Instance, PublishManager.Instance, HouseAdManager.instance];
         foreach (var manager in managers)
         {
             Assert.True(manager.IsAlive());
@@ -46,6 +46,7 @@ public sealed class LibraryManagersTests : GameTest
         Assert.Equal(1, Count<ObjectManager>(startup));
         Assert.Equal(1, Count<DeviceManager>(startup));
         Assert.Equal(1, Count<PublishManager>(startup));
+        Assert.Equal(1, Count<HouseAdManager>(startup));
         // The root and its overlay live on, across every load, in the kept scene.
         var root = GameManager.Instance!;
         Assert.True(root.Host.ActiveInHierarchy);
@@ -72,6 +73,7 @@ public sealed class LibraryManagersTests : GameTest
         var pools = ObjectManager.Instance;
         var device = DeviceManager.Instance;
         var publishing = PublishManager.Instance;
+        var promotion = HouseAdManager.instance;
 
         var second = Context.Scenes.CreateScene("Second");
         LibraryManagers.AddTo(second);
@@ -83,9 +85,10 @@ public sealed class LibraryManagersTests : GameTest
         Assert.Same(pools, ObjectManager.Instance);
         Assert.Same(device, DeviceManager.Instance);
         Assert.Same(publishing, PublishManager.Instance);
+        Assert.Same(promotion, HouseAdManager.instance);
         var roots = new List<SceneObject>();
         second.GetRootObjects(roots);
-        Assert.Equal(6, roots.Count);
+        Assert.Equal(7, roots.Count);
         Assert.All(roots, root => Assert.False(root.ActiveSelf));
     }
 }

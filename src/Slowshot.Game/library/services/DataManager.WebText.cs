@@ -41,12 +41,17 @@ public partial class DataManager
             result.Append(cached);
             yield break;
         }
+        var fetch = LoadWebTextRoutine(result, webUrl);
         var instance = Instance;
-        if (!instance.IsAlive())
+        if (instance.IsAlive())
         {
-            yield break;
+            instance.StartRoutine(fetch);
         }
-        instance.StartRoutine(LoadWebTextRoutine(result, webUrl));
+        else
+        {
+            // Without a live data manager the fetch runs on this routine's own host.
+            yield return fetch;
+        }
         while (result.Length == 0)
         {
             yield return null;

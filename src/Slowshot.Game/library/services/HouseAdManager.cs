@@ -155,7 +155,7 @@ public class HouseAdManager : Component
         buffer.Clear();
         if (!version.Succeeded)
         {
-            context.Log.Warning("HouseAdManager: " + version.Error + " The cached catalogue is used.");
+            context.Log.Warning("HouseAdManager: " + version.Error + " The cached catalogue, if any, is used.");
             FinishFromCache();
             yield break;
         }
