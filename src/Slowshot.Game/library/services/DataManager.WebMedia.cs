@@ -41,29 +41,13 @@ public partial class DataManager
         var texture = ReadCachedImage(context, localPath, name);
         if (texture is null)
         {
-            var request = context.Web.GetBytes(webUrl);
-            yield return request;
-            yield return null;
-            while (!request.IsDone)
+            var download = new MediaDownload();
+            var steps = DownloadMedia(context, () => context.Web.GetBytes(webUrl), static r => r.Succeeded && CheckPngFile(r.Bytes), download);
+            while (steps.MoveNext())
             {
-                yield return null;
+                yield return steps.Current;
             }
-            while (!request.Succeeded || !CheckPngFile(request.Bytes))
-            {
-                if (request.Error is not null)
-                {
-                    context.Log.Error(request.Error);
-                }
-                request.Dispose();
-                request = context.Web.GetBytes(webUrl);
-                yield return request;
-                yield return TimeExtensions.ScaledWait(MediaRetrySeconds);
-                yield return null;
-                while (!request.IsDone)
-                {
-                    yield return null;
-                }
-            }
+            var request = download.Request!;
             context.Cache.WriteAllBytes(localPath, request.Bytes);
             // A body that only looks like a picture still ends the wait: the caller gets a blank one.
             texture = context.ImageDecoder.Decode(request.Bytes, name) ?? new Texture(BlankTextureSide, BlankTextureSide, name);
@@ -110,25 +94,10 @@ public partial class DataManager
         }
         if (!cached)
         {
-            var request = context.Web.GetFile(webUrl, context.Cache, localPath);
-            yield return request;
-            yield return null;
-            while (!request.IsDone)
+            var steps = DownloadMedia(context, () => context.Web.GetFile(webUrl, context.Cache, localPath), static r => r.Succeeded, new MediaDownload());
+            while (steps.MoveNext())
             {
-                yield return null;
-            }
-            while (!request.Succeeded)
-            {
-                context.Log.Error(request.Error!);
-                request.Dispose();
-                request = context.Web.GetFile(webUrl, context.Cache, localPath);
-                yield return request;
-                yield return TimeExtensions.ScaledWait(MediaRetrySeconds);
-                yield return null;
-                while (!request.IsDone)
-                {
-                    yield return null;
-                }
+                yield return steps.Current;
             }
             if (!video.IsAlive())
             {
@@ -145,6 +114,38 @@ public partial class DataManager
             yield return null;
         }
         finishLoadEvent?.Invoke();
+    }
+
+    /// <summary>
+    /// Sends <paramref name="send"/> until a finished request is <paramref name="accepted"/>, logging each failure and asking
+    /// again a second of game time later, without end; the accepted request is left in <paramref name="outcome"/>.
+    /// </summary>
+    private static IEnumerator DownloadMedia(EngineContext context, Func<WebRequest> send, Func<WebRequest, bool> accepted, MediaDownload outcome)
+    {
+        var request = send();
+        yield return request;
+        yield return null;
+        while (!request.IsDone)
+        {
+            yield return null;
+        }
+        while (!accepted(request))
+        {
+            if (request.Error is not null)
+            {
+                context.Log.Error(request.Error);
+            }
+            request.Dispose();
+            request = send();
+            yield return request;
+            yield return TimeExtensions.ScaledWait(MediaRetrySeconds);
+            yield return null;
+            while (!request.IsDone)
+            {
+                yield return null;
+            }
+        }
+        outcome.Request = request;
     }
 
     /// <summary>Media are only ever cached inside the cache folder; anything else is skipped with a log line.</summary>
@@ -175,5 +176,10 @@ public partial class DataManager
             return null;
         }
         return CheckPngFile(data) ? context.ImageDecoder.Decode(data, name) : null;
+    }
+
+    private sealed class MediaDownload
+    {
+        public WebRequest? Request;
     }
 }

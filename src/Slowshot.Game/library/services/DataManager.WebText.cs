@@ -129,8 +129,8 @@ public partial class DataManager
         }
     }
 
-    /// <summary>The text of a cached file, or empty when there is none or it cannot be read.</summary>
-    private static string ReadCachedText(string localPath)
+    /// <summary>The text of a cached file, without a byte-order mark or "\r"; empty when there is none or it cannot be read.</summary>
+    internal static string ReadCachedText(string localPath)
     {
         try
         {

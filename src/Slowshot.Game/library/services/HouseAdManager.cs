@@ -354,19 +354,7 @@ public class HouseAdManager : Component
         return false;
     }
 
-    private string ReadCachedCatalog()
-    {
-        var path = CachedCatalogPath;
-        try
-        {
-            return File.Exists(path) ? Engine.Platform.WebRequests.CleanText(File.ReadAllBytes(path)) : "";
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
-        {
-            EngineContext.Current.Log.Warning("HouseAdManager: the cached catalogue cannot be read: " + problem.Message);
-            return "";
-        }
-    }
+    private string ReadCachedCatalog() => DataManager.ReadCachedText(CachedCatalogPath);
 
     private static readonly string[] DateParts = ["Year", "Month", "Day", "Hour"];
 

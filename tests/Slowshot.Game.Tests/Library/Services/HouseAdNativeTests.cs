@@ -2,6 +2,7 @@ using System.IO;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Platform;
 using Slowshot.Game.Content;
+using Slowshot.Game.Core;
 using Slowshot.Game.Library.Services;
 using Slowshot.Tests.Web;
 
@@ -63,14 +64,13 @@ public sealed class HouseAdNativeTests : HouseAdTest
     [Fact]
     public void A_destroyed_widget_no_longer_hears_the_catalogue()
     {
+        var kept = Widget();
         var widget = Widget();
         EngineObject.Destroy(widget.Host);
         Host.RunFrame();
-        Cache(Catalogue(["a"]), new System.DateTime(2026, 2, 1));
-        Manager!.StartRoutine(Manager.LoadNativeDataRoutine());
-        Assert.True(HouseAdManager.LoadedNativeData);
-        Assert.Equal(0, HouseAdManager.NativeShowNum);
-        Assert.Equal(0, Host.LogLines.Count(Engine.Hosting.LogLevel.Error));
+        var listeners = SessionState<HouseAdManagerState>.Value.loadNativeDataEndAction!.GetInvocationList();
+        Assert.DoesNotContain(listeners, listener => listener.Target == widget);
+        Assert.Contains(listeners, listener => listener.Target == kept);
     }
 
     [Fact]
