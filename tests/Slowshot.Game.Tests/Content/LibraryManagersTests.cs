@@ -33,7 +33,7 @@ public sealed class LibraryManagersTests : GameTest
 
         var startup = Context.Scenes.GetSceneByBuildIndex((int)SceneId.Startup);
         Assert.True(startup.IsLoaded);
-        Component?[] managers = [SoundManager.Instance, AccessManager.Instance, SpriteAtlasManager.Instance, ObjectManager.Instance, DeviceManager.Instance, PublishManager.Instance, HouseAdManager.instance];
+        Component?[] managers = [SoundManager.Instance, AccessManager.Instance, SpriteAtlasManager.Instance, ObjectManager.Instance, DeviceManager.Instance, PublishManager.Instance, DataManager.Instance, IoGameManager.Instance, HouseAdManager.instance];
         foreach (var manager in managers)
         {
             Assert.True(manager.IsAlive());
@@ -44,6 +44,8 @@ public sealed class LibraryManagersTests : GameTest
         Assert.Equal(1, Count<AccessManager>(startup));
         Assert.Equal(1, Count<SpriteAtlasManager>(startup));
         Assert.Equal(1, Count<ObjectManager>(startup));
+        Assert.Equal(1, Count<DataManager>(startup));
+        Assert.Equal(1, Count<IoGameManager>(startup));
         Assert.Equal(1, Count<DeviceManager>(startup));
         Assert.Equal(1, Count<PublishManager>(startup));
         Assert.Equal(1, Count<HouseAdManager>(startup));
@@ -54,6 +56,7 @@ public sealed class LibraryManagersTests : GameTest
         Assert.Equal(1, Count<GameManager>(root.Host.Scene));
         Assert.Equal(1, Count<CommonUI>(root.Host.Scene));
         Assert.Same(CommonUI.Instance, root.commonUI);
+        Assert.NotEmpty(IoGameManager.CountryNames);
         Assert.NotNull(SpriteAtlasManager.GetStageThumbnail(1));
         Assert.NotNull(SpriteAtlasManager.GetSharkPreview(0));
         // The game removed the logo before its timer ended; the loop channel got its volume back all the same.
@@ -73,6 +76,8 @@ public sealed class LibraryManagersTests : GameTest
         var pools = ObjectManager.Instance;
         var device = DeviceManager.Instance;
         var publishing = PublishManager.Instance;
+        var data = DataManager.Instance;
+        var names = IoGameManager.Instance;
         var promotion = HouseAdManager.instance;
 
         var second = Context.Scenes.CreateScene("Second");
@@ -86,9 +91,11 @@ public sealed class LibraryManagersTests : GameTest
         Assert.Same(device, DeviceManager.Instance);
         Assert.Same(publishing, PublishManager.Instance);
         Assert.Same(promotion, HouseAdManager.instance);
+        Assert.Same(data, DataManager.Instance);
+        Assert.Same(names, IoGameManager.Instance);
         var roots = new List<SceneObject>();
         second.GetRootObjects(roots);
-        Assert.Equal(7, roots.Count);
+        Assert.Equal(9, roots.Count);
         Assert.All(roots, root => Assert.False(root.ActiveSelf));
     }
 }
