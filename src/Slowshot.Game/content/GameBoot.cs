@@ -59,6 +59,7 @@ public static class GameBoot
         ChestTemplate.Register(templates);
         WeaponTemplates.Register(templates);
         LibraryScreenTemplates.Register(templates);
+        HouseAdNativeTemplate.Register(templates);
         PlayContent.Register(templates);
         GameSounds.Register(context);
         UiMaterials.Register(context);
