@@ -55,6 +55,9 @@ public static class GameBoot
         ScreenTemplates.Register(templates);
         ConfigTemplate.Register(templates);
         RewardTemplates.Register(templates);
+        RouletteTemplate.Register(templates);
+        ChestTemplate.Register(templates);
+        WeaponTemplates.Register(templates);
         LibraryScreenTemplates.Register(templates);
         HouseAdNativeTemplate.Register(templates);
         PlayContent.Register(templates);
