@@ -132,6 +132,18 @@ public sealed class CommonDialogWindowTests
     }
 
     [WindowFact]
+    public void The_display_is_measured_from_the_monitor_the_window_is_on()
+    {
+        using var window = new WindowSession(480, 960);
+
+        var display = window.Host.MeasureDisplay();
+
+        // The monitor holds the window; its density may or may not be reported, but is never negative or infinite.
+        Assert.True(display.Width >= 480 && display.Height >= 960, "monitor " + display.Width + "x" + display.Height);
+        Assert.True(display.Dpi >= 0f && float.IsFinite(display.Dpi));
+    }
+
+    [WindowFact]
     public void The_social_and_settings_screens_look_finished_over_the_game()
     {
         using var window = new WindowSession(480, 960);
