@@ -5,12 +5,31 @@ namespace Slowshot.Bench;
 
 internal static class Program
 {
-    /// <summary>With "window", only the window rows: the game beside the bare Raylib reference.</summary>
+    /// <summary>
+    /// With "window", only the window rows: the game beside the bare Raylib reference; with "reliability",
+    /// only the long reliability figures; with "enemies", only the rows of stages in flight.
+    /// </summary>
     private static int Main(string[] args)
     {
         if (args is ["window"])
         {
             return WindowRows();
+        }
+        if (args is ["reliability"])
+        {
+            Print(ReliabilityBenchmark.Rows());
+            return 0;
+        }
+        if (args is ["enemies"])
+        {
+            foreach (var benchmark in StageFlightBenchmark.Rows())
+            {
+                using (benchmark)
+                {
+                    Console.WriteLine(FrameMeasurement.Of(benchmark).Row(benchmark.Name));
+                }
+            }
+            return 0;
         }
         // First, so that the other scenes' leftovers do not blur what a stage change keeps.
         Console.WriteLine(StageChangeMemoryBenchmark.Row());
@@ -35,7 +54,16 @@ internal static class Program
         {
             Console.WriteLine(row);
         }
+        Print(ReliabilityBenchmark.Rows());
         return WindowBenchmark.HasDisplay() ? WindowRows() : 0;
+    }
+
+    private static void Print(IEnumerable<string> rows)
+    {
+        foreach (var row in rows)
+        {
+            Console.WriteLine(row);
+        }
     }
 
     private static int WindowRows()

@@ -10,6 +10,7 @@ using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
 using Slowshot.Game.Play;
 using Slowshot.Game.Ui;
+using Slowshot.Reliability.Play;
 
 namespace Slowshot.Bench;
 
@@ -42,27 +43,22 @@ internal sealed class StageFlightBenchmark : IFrameBenchmark
 
     public string Name => name;
 
-    /// <summary>Shipped stage 10, and a generated stage of 200 enemies.</summary>
+    /// <summary>Shipped stage 10, then generated stages of more and more enemies, to show how the frame grows with them.</summary>
     public static IEnumerable<IFrameBenchmark> Rows()
     {
         yield return new StageFlightBenchmark("stage-10-in-flight", System.IO.File.ReadAllText(PlatformUtil.StreamingAssetsPath("stages/10.json")));
-        yield return new StageFlightBenchmark("stage-200-enemies-in-flight", Crowd(200));
+        foreach (var enemies in new[] { 10, 100, 200, 1_000, 2_000 })
+        {
+            yield return new StageFlightBenchmark("stage-" + enemies + "-enemies-in-flight", GeneratedStages.Crowd(enemies));
+        }
     }
 
     public void Setup()
     {
         host = new HeadlessHost();
-        var context = host.Context;
-        ApplicationTemplate.Register(context.Templates);
-        ScreenTemplates.Register(context.Templates);
-        EffectTemplates.Register(context.Templates);
-        PlayContent.Register(context.Templates);
-        var scene = context.Scenes.CreateScene("Bench");
-        Util.InstantiateResource(LoaderBase.ApplicationPath);
-        MainUIScene.Build(scene);
-        PlayBehaviourBase.This!.uiCanvas = scene.GetRootObjects().Find(root => root.GetComponent<CanvasBehaviour>() is { nDepth: DrawLayer.UI })!.GetComponent<CanvasBehaviour>();
+        var scene = StageHost.Prepare(host);
         stage = StageScene.BuildEntities(StageFile.Parse(stageText, name));
-        context.Scenes.ActiveScene.Add(stage);
+        scene.Add(stage);
         host.RunFrame();
         host.Tap(Middle);
         var bullet = BulletController.Get()!;
@@ -94,20 +90,5 @@ internal sealed class StageFlightBenchmark : IFrameBenchmark
         host.SetButton(0, false);
         host.RunFrame();
         host.Dispose();
-    }
-
-    /// <summary>A stage file of <paramref name="enemies"/> enemies in rows from 60 units ahead, wall to wall, before a back wall.</summary>
-    private static string Crowd(int enemies)
-    {
-        var text = new StringBuilder("{ \"name\": \"Crowd\", \"entities\": [ ");
-        text.Append("{ \"kind\": \"floor\", \"position\": [0, 0, 80], \"params\": { \"size\": [40, 200] } }, ");
-        text.Append("{ \"kind\": \"light\", \"rotation\": [50, -30, 0] }, { \"kind\": \"player\" }, { \"kind\": \"hud\" }");
-        for (var i = 0; i < enemies; i++)
-        {
-            var x = (i % 20 * 1.5f) - 14.25f;
-            var z = 60f + (i / 20 * 8f);
-            text.Append(CultureInfo.InvariantCulture, $", {{ \"kind\": \"enemy\", \"position\": [{x}, 0, {z}] }}");
-        }
-        return text.Append(", { \"kind\": \"wall\", \"position\": [0, 0, 150], \"params\": { \"size\": [60, 20, 1] } } ] }").ToString();
     }
 }

@@ -19,6 +19,9 @@ public sealed class LoaderFuzzTests : IDisposable
     [Fact]
     public void Script_files() => AssertNoCrash(LoaderTargets.Scripts(), seed: 3);
 
+    [Fact]
+    public void Command_lines() => AssertNoCrash(LoaderTargets.CommandLine(), seed: 4);
+
     private static void AssertNoCrash(FuzzTarget target, int seed)
     {
         var report = Fuzzer.Run(target, 400, seed);

@@ -11,6 +11,7 @@ internal static class Program
     private const string Usage = """
         Usage: Slowshot.Reliability play --data DIR [--seed N]
                Slowshot.Reliability soak STAGES
+               Slowshot.Reliability window-soak STAGES
                Slowshot.Reliability fuzz INPUTS SEED [CRASH-FOLDER]
         """;
 
@@ -25,6 +26,10 @@ internal static class Program
         {
             Console.WriteLine(SoakRun.Measure(int.Parse(args[1], CultureInfo.InvariantCulture)).Row());
             return 0;
+        }
+        if (args.Length == 2 && args[0] == "window-soak")
+        {
+            return WindowSoak.Run(int.Parse(args[1], CultureInfo.InvariantCulture));
         }
         if (args.Length is 3 or 4 && args[0] == "fuzz")
         {

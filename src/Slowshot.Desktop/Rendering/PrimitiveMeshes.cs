@@ -51,9 +51,8 @@ internal sealed class PrimitiveMeshes : IDisposable
     }
 
     /// <summary>Pixels per world unit at unit depth for a camera drawing <paramref name="height"/> pixels high.</summary>
-    public static float PixelsPerUnit(Slowshot.Engine.Rendering.Camera camera, int height) => camera.Orthographic
-        ? height * 0.5f / camera.OrthographicSize
-        : height * 0.5f / MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+    public static float PixelsPerUnit(Slowshot.Engine.Rendering.Camera camera, int height) =>
+        height * 0.5f / camera.Projection.HalfHeightAt(1f);
 
     /// <summary>The largest radius of the shape's cross-section in world units, for choosing its detail.</summary>
     private static float WorldRadius(PrimitiveKind kind, in Matrix4x4 localToWorld)

@@ -60,6 +60,7 @@ public static class GameBoot
         GameSounds.Register(context);
         UiMaterials.Register(context);
         GameSprites.Install(context);
+        PackagedTexts.Register(context);
 
         var buildList = context.Scenes.BuildList;
         buildList.Add(LoaderBase.StartupSceneName, StartupScene.Build);

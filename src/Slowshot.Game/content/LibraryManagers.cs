@@ -22,6 +22,8 @@ public static class LibraryManagers
         var publishing = Holding<PublishManager>();
         publishing.AddComponent<NotificationManager>();
         scene.Add(publishing);
+        scene.Add(Holding<DataManager>());
+        scene.Add(Names());
     }
 
     /// <summary>The sound manager with its two channels, each source on a child of its own so that the loop one can be copied.</summary>
@@ -32,6 +34,19 @@ public static class LibraryManagers
         manager.oneShotAudioSource = Channel("OneShot", root);
         manager.loopAudioSource = Channel("Loop", root);
         return root;
+    }
+
+    /// <summary>The player-name kit, reading the packaged name lists and the flag atlas.</summary>
+    private static SceneObject Names()
+    {
+        var holder = Holding<IoGameManager>();
+        var kit = holder.GetComponent<IoGameManager>()!;
+        kit.flagAtlas = UiAssets.Current.FindAtlas(GameSprites.FlagAtlasName);
+        kit.CountryNamesFile = DataManager.LocalTextFolder + "CountryNames";
+        kit.CountryNamesHighFile = DataManager.LocalTextFolder + "CountryNamesHigh";
+        kit.EnglishNamesMakeFile = DataManager.LocalTextFolder + "EnglishNamesMake";
+        kit.EnglishNamesGeneratedFile = DataManager.LocalTextFolder + "EnglishNamesGenerated";
+        return holder;
     }
 
     private static SceneObject Holding<T>() where T : Component, new()

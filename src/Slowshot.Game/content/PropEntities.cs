@@ -28,6 +28,9 @@ public static class PropEntities
         StageEntityKinds.Register("trigger", Trigger);
     }
 
+    /// <summary>Each blade is an object with its collider; a count far above this would stall the stage's build.</summary>
+    private const int MaximumBlades = 64;
+
     /// <summary>
     /// Solid blades turning about z around a hub at the entry's position. params: "radius", "blades"
     /// (a whole number), "width", "speed" in degrees per second, "unscaled" (true keeps full speed in slow motion), "color".
@@ -41,9 +44,9 @@ public static class PropEntities
         {
             throw entity.Error(radius <= 0f ? "params.radius" : "params.width", "must be above 0");
         }
-        if (count < 1)
+        if (count < 1 || count > MaximumBlades)
         {
-            throw entity.Error("params.blades", "a fan needs at least one blade");
+            throw entity.Error("params.blades", count < 1 ? "a fan needs at least one blade" : "a fan has at most " + MaximumBlades + " blades");
         }
         var colour = entity.GetColor("color", Steel);
         var root = SceneryBoxes.Group("Fan", parent);

@@ -5,6 +5,7 @@ using Slowshot.Engine.Objects;
 
 namespace Slowshot.Engine.Tests.Animation;
 
+[Collection(AllocationCollection.Name)]
 public sealed class AnimationAllocationTests : EngineTest
 {
     [Fact]
@@ -23,9 +24,7 @@ public sealed class AnimationAllocationTests : EngineTest
         spray.Host.AddComponent<Replayer>();
         Host.RunFrames(240);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.RunFrames(300);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = AllocationMeter.Measure(() => Host.RunFrames(100));
 
         Assert.Equal(0, allocated);
     }

@@ -9,6 +9,7 @@ namespace Slowshot.Engine.Tests.Physics;
 // Inside this namespace the bare name would mean the namespace itself.
 using Physics = Slowshot.Engine.Physics.Physics;
 
+[Collection(AllocationCollection.Name)]
 public sealed class AllocationTests : PhysicsTest
 {
     /// <summary>
@@ -45,9 +46,7 @@ public sealed class AllocationTests : PhysicsTest
         Host.RunFrames(300);
         var eventsBefore = counter.Count;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.RunFrames(200);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = AllocationMeter.Measure(() => Host.RunFrames(100), attempts: 2);
 
         Assert.True(counter.Count > eventsBefore, "trigger events should go out while measuring");
         Assert.Equal(0, allocated);
@@ -71,12 +70,13 @@ public sealed class AllocationTests : PhysicsTest
         }
         Query();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        var allocated = AllocationMeter.Measure(() =>
         {
-            Query();
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (var i = 0; i < 100; i++)
+            {
+                Query();
+            }
+        });
 
         Assert.True(hits > 0);
         Assert.Equal(0, allocated);

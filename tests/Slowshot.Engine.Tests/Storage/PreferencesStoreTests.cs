@@ -5,6 +5,7 @@ using Slowshot.Engine.Storage;
 namespace Slowshot.Engine.Tests.Storage;
 
 /// <summary>How the store answers and tracks changes in memory; the file itself is covered in <see cref="PreferencesFileTests"/>.</summary>
+[Collection(AllocationCollection.Name)]
 public sealed class PreferencesStoreTests : IDisposable
 {
     private readonly TempFolder temp = new();
@@ -137,13 +138,15 @@ public sealed class PreferencesStoreTests : IDisposable
         var name = store.GetString("Name");
         PerFrame(name);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 1000; i++)
+        var allocated = AllocationMeter.Measure(() =>
         {
-            PerFrame(name);
-        }
+            for (var i = 0; i < 1000; i++)
+            {
+                PerFrame(name);
+            }
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
     }
 
     private void PerFrame(string name)

@@ -6,6 +6,7 @@ using Slowshot.Engine.UI;
 
 namespace Slowshot.Engine.Tests.UI;
 
+[Collection(AllocationCollection.Name)]
 public sealed class AllocationTests : UiTest
 {
     private const int MeasuredFrames = 60;

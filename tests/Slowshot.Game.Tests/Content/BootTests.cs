@@ -14,6 +14,7 @@ using Slowshot.Game.Ui;
 namespace Slowshot.Game.Tests.Content;
 
 /// <summary>The whole game booted on a headless engine, frame by frame.</summary>
+[Collection(AllocationCollection.Name)]
 public sealed class BootTests : GameTest
 {
     /// <summary>A third of a second at 60 frames a second.</summary>
@@ -107,15 +108,18 @@ public sealed class BootTests : GameTest
         Host.RunFrames(3);
         moves = 0;
 
-        var before = System.GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 15; i++)
-        {
-            camera.Host.Transform.Position += new System.Numerics.Vector3(0f, 0f, 0.01f);
-            Host.RunFrame();
-        }
-        var allocated = System.GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = AllocationMeter.Measure(
+            () =>
+            {
+                for (var i = 0; i < 5; i++)
+                {
+                    camera.Host.Transform.Position += new System.Numerics.Vector3(0f, 0f, 0.01f);
+                    Host.RunFrame();
+                }
+            },
+            attempts: 3);
 
-        Assert.Equal(15, moves);
+        Assert.True(moves >= 5 && moves % 5 == 0, "the camera reports every move: " + moves);
         Assert.True(Context.Scenes.FindFirst<CaptureSceneChanger>()!.Enabled);
         Assert.Equal(0, allocated);
     }

@@ -26,7 +26,7 @@ public sealed class GameSpritesTests : GameTest
 
     private static readonly string[] Countries =
     [
-        "Korea", "United States", "Japan", "China", "France", "Germany", "Italy", "Spain", "United Kingdom",
+        "South Korea", "United States", "Japan", "China", "France", "Germany", "Italy", "Spain", "United Kingdom",
         "Canada", "Brazil", "Russia", "India", "Mexico", "Australia", "Sweden", "Netherlands", "Turkey",
         "Vietnam", "Thailand", "Reunion", "Cote d\u2019Ivoire",
     ];

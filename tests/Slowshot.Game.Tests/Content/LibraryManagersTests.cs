@@ -33,7 +33,7 @@ public sealed class LibraryManagersTests : GameTest
 
         var startup = Context.Scenes.GetSceneByBuildIndex((int)SceneId.Startup);
         Assert.True(startup.IsLoaded);
-        Component?[] managers = [SoundManager.Instance, AccessManager.Instance, SpriteAtlasManager.Instance, ObjectManager.Instance, DeviceManager.Instance, PublishManager.Instance];
+        Component?[] managers = [SoundManager.Instance, AccessManager.Instance, SpriteAtlasManager.Instance, ObjectManager.Instance, DeviceManager.Instance, PublishManager.Instance, DataManager.Instance, IoGameManager.Instance];
         foreach (var manager in managers)
         {
             Assert.True(manager.IsAlive());
@@ -44,6 +44,8 @@ public sealed class LibraryManagersTests : GameTest
         Assert.Equal(1, Count<AccessManager>(startup));
         Assert.Equal(1, Count<SpriteAtlasManager>(startup));
         Assert.Equal(1, Count<ObjectManager>(startup));
+        Assert.Equal(1, Count<DataManager>(startup));
+        Assert.Equal(1, Count<IoGameManager>(startup));
         Assert.Equal(1, Count<DeviceManager>(startup));
         Assert.Equal(1, Count<PublishManager>(startup));
         // The root and its overlay live on, across every load, in the kept scene.
@@ -53,6 +55,7 @@ public sealed class LibraryManagersTests : GameTest
         Assert.Equal(1, Count<GameManager>(root.Host.Scene));
         Assert.Equal(1, Count<CommonUI>(root.Host.Scene));
         Assert.Same(CommonUI.Instance, root.commonUI);
+        Assert.NotEmpty(IoGameManager.CountryNames);
         Assert.NotNull(SpriteAtlasManager.GetStageThumbnail(1));
         Assert.NotNull(SpriteAtlasManager.GetSharkPreview(0));
         // The game removed the logo before its timer ended; the loop channel got its volume back all the same.
@@ -72,6 +75,8 @@ public sealed class LibraryManagersTests : GameTest
         var pools = ObjectManager.Instance;
         var device = DeviceManager.Instance;
         var publishing = PublishManager.Instance;
+        var data = DataManager.Instance;
+        var names = IoGameManager.Instance;
 
         var second = Context.Scenes.CreateScene("Second");
         LibraryManagers.AddTo(second);
@@ -83,9 +88,11 @@ public sealed class LibraryManagersTests : GameTest
         Assert.Same(pools, ObjectManager.Instance);
         Assert.Same(device, DeviceManager.Instance);
         Assert.Same(publishing, PublishManager.Instance);
+        Assert.Same(data, DataManager.Instance);
+        Assert.Same(names, IoGameManager.Instance);
         var roots = new List<SceneObject>();
         second.GetRootObjects(roots);
-        Assert.Equal(6, roots.Count);
+        Assert.Equal(8, roots.Count);
         Assert.All(roots, root => Assert.False(root.ActiveSelf));
     }
 }

@@ -4,6 +4,7 @@ using Slowshot.Game.Core;
 
 namespace Slowshot.Game.Tests.Core;
 
+[Collection(AllocationCollection.Name)]
 public sealed class FrameAllocationTests : GameTest
 {
     [Fact]
@@ -20,13 +21,15 @@ public sealed class FrameAllocationTests : GameTest
         Host.RunFrames(5);
         Assert.True(app.Time.Enabled);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 60; i++)
+        var allocated = AllocationMeter.Measure(() =>
         {
-            Host.MovePointer(new Vector2(i, 2 * i));
-            Host.RunFrame();
-        }
+            for (var i = 0; i < 60; i++)
+            {
+                Host.MovePointer(new Vector2(i, 2 * i));
+                Host.RunFrame();
+            }
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
     }
 }

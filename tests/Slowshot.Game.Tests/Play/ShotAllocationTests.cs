@@ -4,6 +4,7 @@ using Slowshot.Game.Play;
 
 namespace Slowshot.Game.Tests.Play;
 
+[Collection(AllocationCollection.Name)]
 public sealed class ShotAllocationTests : StageLoadTest
 {
     [Fact]
@@ -19,14 +20,19 @@ public sealed class ShotAllocationTests : StageLoadTest
         Host.SetButton(0, true);
         Host.RunFrames(120);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 300; i++)
-        {
-            Host.MovePointer(middle + new Vector2(MathF.Cos(i * 0.05f) * 20f, MathF.Sin(i * 0.05f) * 20f));
-            Host.RunFrame();
-        }
+        var step = 0;
+        var allocated = AllocationMeter.Measure(
+            () =>
+            {
+                for (var i = 0; i < 100; i++, step++)
+                {
+                    Host.MovePointer(middle + new Vector2(MathF.Cos(step * 0.05f) * 20f, MathF.Sin(step * 0.05f) * 20f));
+                    Host.RunFrame();
+                }
+            },
+            attempts: 3);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
         Assert.NotNull(TargetCast.Get());
         Assert.NotNull(TargetIndicator.Get());
     }

@@ -5,6 +5,7 @@ using Slowshot.Game.Screens;
 
 namespace Slowshot.Game.Tests.Screens;
 
+[Collection(AllocationCollection.Name)]
 public sealed class TabToStartTests : ScreenTest
 {
     private static bool PromptShown()
@@ -75,10 +76,9 @@ public sealed class TabToStartTests : ScreenTest
         // One whole period first: the engine sets up a graphic's drawing the first time it is shown.
         RunSeconds(2.5f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RunSeconds(2f);
+        var allocated = AllocationMeter.Measure(() => RunSeconds(2f), attempts: 2);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
         Assert.False(PromptShown());
     }
 

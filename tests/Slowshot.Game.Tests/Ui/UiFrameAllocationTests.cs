@@ -7,6 +7,7 @@ using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Tests.Ui;
 
+[Collection(AllocationCollection.Name)]
 public sealed class UiFrameAllocationTests : UiGameTest
 {
     private const int MeasuredFrames = 60;
@@ -48,9 +49,7 @@ public sealed class UiFrameAllocationTests : UiGameTest
         moved.GetComponent<RotationBehaviour>()!.ON(Quaternion.CreateFromYawPitchRoll(1f, 0f, 0f), 100f);
         Host.RunFrames(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.RunFrames(MeasuredFrames);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = AllocationMeter.Measure(() => Host.RunFrames(MeasuredFrames));
 
         Assert.True(fade.IsAction() && translate.IsAction() && heard > 0f);
         Assert.Equal(0, allocated);

@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Diagnostics;
 using System.Globalization;
 using System.IO;
-using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Threading;
 using Slowshot.Engine.Hosting;
@@ -18,11 +17,9 @@ namespace Slowshot.Reliability.Kill;
 /// load without a warning, no file may have been moved aside, and "StageIndex" must never be below
 /// what an earlier run found or what this run reported as saved.
 /// </summary>
-public static partial class KillRun
+public static class KillRun
 {
-    private const int SigTerm = 15;
-
-    /// <param name="longestWaitMs">Kills land uniformly between the start and this many milliseconds after it (after the first report for SIGTERM).</param>
+    /// <param name="longestWaitMs">Kills land uniformly up to this many milliseconds after the start or after the first report (always the report for SIGTERM).</param>
     public static KillReport Run(string dataFolder, int kills, int seed, KillSignal signal, int longestWaitMs)
     {
         Directory.CreateDirectory(dataFolder);
@@ -110,6 +107,12 @@ public static partial class KillRun
         process.BeginErrorReadLine();
         if (signal == KillSignal.Kill)
         {
+            // Half the kills count from the start, so some land in start-up and boot; the other half from
+            // the first report, so that a slow machine still gets kills in play.
+            if (seed % 2 == 0)
+            {
+                reported.Wait(TimeSpan.FromSeconds(30));
+            }
             process.WaitForExit(waitMs);
             if (!process.HasExited)
             {
@@ -125,7 +128,7 @@ public static partial class KillRun
             }
             if (!process.HasExited)
             {
-                _ = SendSignal(process.Id, SigTerm);
+                _ = Signals.Send(process.Id, Signals.Terminate);
             }
         }
         if (!process.WaitForExit(30_000))
@@ -198,7 +201,4 @@ public static partial class KillRun
             return "does not parse: " + problem.Message;
         }
     }
-
-    [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
-    private static partial int SendSignal(int pid, int signal);
 }

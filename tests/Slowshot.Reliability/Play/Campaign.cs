@@ -18,9 +18,14 @@ public sealed class Campaign
     private const int BootFrames = 120;
     private const int ChangeFrames = 120;
 
-    private readonly HeadlessHost host;
+    private readonly PlayDriver host;
 
-    public Campaign(HeadlessHost host) => this.host = host;
+    public Campaign(HeadlessHost host)
+        : this(new HeadlessDriver(host))
+    {
+    }
+
+    public Campaign(PlayDriver host) => this.host = host;
 
     /// <summary>Shots that cleared their stage so far.</summary>
     public int Clears { get; private set; }

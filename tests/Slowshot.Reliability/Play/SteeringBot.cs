@@ -25,25 +25,30 @@ public sealed class SteeringBot
     private const float ChestHeight = 1.2f;
     private const float TurnFade = 10f;
 
-    private static readonly Vector2 Screen = new(1024f, 2048f);
-
-    private readonly HeadlessHost host;
+    private readonly PlayDriver host;
     private readonly IReadOnlyList<Vector3> route;
+    private readonly Vector2 screen;
     private Vector2 finger;
     private bool held;
 
     public SteeringBot(HeadlessHost host, IReadOnlyList<Vector3> route)
+        : this(new HeadlessDriver(host), route)
+    {
+    }
+
+    public SteeringBot(PlayDriver host, IReadOnlyList<Vector3> route)
     {
         this.host = host;
         this.route = route;
-        finger = Screen * 0.5f;
+        screen = host.ScreenSize;
+        finger = screen * 0.5f;
     }
 
     /// <summary>Waits <paramref name="waitFrames"/>, fires, steers until the shot is over, then waits for the result view; true for a clear.</summary>
     public bool Play(int waitFrames)
     {
         host.RunFrames(waitFrames);
-        host.Tap(Screen * 0.5f);
+        host.Tap(screen * 0.5f);
         var bullet = BulletController.Get()!;
         if (!host.RunUntil(() => bullet.Host.ActiveSelf, 120))
         {
@@ -54,7 +59,7 @@ public sealed class SteeringBot
             Steer(bullet);
             host.RunFrame();
         }
-        host.SetButton(0, false);
+        host.SetButton(false);
         host.RunUntil(() => ViewClear.Is(false) || ViewFailed.Is(false), 400);
         return ViewClear.Is(false);
     }
@@ -93,12 +98,12 @@ public sealed class SteeringBot
             move *= MaxMovePerFrame / length;
         }
         var next = finger + move;
-        if (next.X < Margin || next.X > Screen.X - Margin || next.Y < Margin || next.Y > Screen.Y - Margin)
+        if (next.X < Margin || next.X > screen.X - Margin || next.Y < Margin || next.Y > screen.Y - Margin)
         {
             // Out of room: lift the finger, and press again on the side the drag comes from.
-            host.SetButton(0, false);
+            host.SetButton(false);
             held = false;
-            finger = new Vector2(Restart(next.X, move.X, Screen.X), Restart(next.Y, move.Y, Screen.Y));
+            finger = new Vector2(Restart(next.X, move.X, screen.X), Restart(next.Y, move.Y, screen.Y));
             return;
         }
         finger = next;
@@ -117,7 +122,7 @@ public sealed class SteeringBot
     private void Press()
     {
         host.MovePointer(finger);
-        host.SetButton(0, true);
+        host.SetButton(true);
         held = true;
     }
 

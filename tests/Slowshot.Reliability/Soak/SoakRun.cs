@@ -21,7 +21,9 @@ public static class SoakRun
         return Play(host, plays);
     }
 
-    public static SoakResult Play(HeadlessHost host, int plays)
+    public static SoakResult Play(HeadlessHost host, int plays) => Play(new HeadlessDriver(host), plays);
+
+    public static SoakResult Play(PlayDriver host, int plays)
     {
         var campaign = new Campaign(host);
         campaign.Boot();

@@ -16,7 +16,7 @@ internal static class FlagSprites
 
     public static void AddTo(SpriteAtlasBuilder builder)
     {
-        Add(builder, "Korea", EmblemFlags.Korea);
+        Add(builder, "South Korea", EmblemFlags.Korea);
         Add(builder, "United States", EmblemFlags.UnitedStates);
         Add(builder, "Japan", EmblemFlags.Japan);
         Add(builder, "China", EmblemFlags.China);

@@ -8,6 +8,7 @@ using Slowshot.Game.Library.Kit;
 
 namespace Slowshot.Game.Tests.Library.Kit;
 
+[Collection(AllocationCollection.Name)]
 public sealed class ChasingCameraUnitTests : KitStageTest
 {
     private const float Near = 1e-4f;
@@ -315,14 +316,18 @@ public sealed class ChasingCameraUnitTests : KitStageTest
         unit.StartShake(100f, 0.5f);
         Host.RunFrames(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 60; i++)
+        var step = 0;
+        var allocated = AllocationMeter.Measure(() =>
         {
-            target.Transform.Position = new Vector3(i, 0, i);
-            Host.RunFrame();
-        }
+            for (var i = 0; i < 60; i++)
+            {
+                target.Transform.Position = new Vector3(step, 0, step);
+                step++;
+                Host.RunFrame();
+            }
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
         Assert.NotEqual(new Vector3(0, 0, -10), camera.LocalPosition);
     }
 

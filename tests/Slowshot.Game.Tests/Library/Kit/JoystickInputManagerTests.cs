@@ -9,6 +9,7 @@ using Slowshot.Game.Library.Kit;
 namespace Slowshot.Game.Tests.Library.Kit;
 
 /// <summary>On a screen 1000 pixels wide, so the default radius of 200 gives full force at 200 pixels.</summary>
+[Collection(AllocationCollection.Name)]
 public sealed class JoystickInputManagerTests : KitStageTest
 {
     private const float Near = 1e-4f;
@@ -266,14 +267,16 @@ public sealed class JoystickInputManagerTests : KitStageTest
         Hold(Press);
         Hold(Press + new Vector2(1, 1));
 
-        var before = System.GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 60; i++)
+        var allocated = AllocationMeter.Measure(() =>
         {
-            Hold(Press + new Vector2(i * 5, -i * 3));
-        }
+            for (var i = 0; i < 60; i++)
+            {
+                Hold(Press + new Vector2(i * 5, -i * 3));
+            }
+        });
         Release();
 
-        Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
     }
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>

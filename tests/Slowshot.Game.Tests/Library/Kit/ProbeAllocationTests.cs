@@ -6,6 +6,7 @@ using Slowshot.Game.Library.Kit;
 
 namespace Slowshot.Game.Tests.Library.Kit;
 
+[Collection(AllocationCollection.Name)]
 public sealed class ProbeAllocationTests : KitStageTest
 {
     [Fact]
@@ -28,15 +29,16 @@ public sealed class ProbeAllocationTests : KitStageTest
         Host.RunFrames(200);
         var hits = 0;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 60; i++)
+        var allocated = AllocationMeter.Measure(() =>
         {
-            Host.RunFrame();
-            hits += ray.Cast() ? 1 : 0;
-            hits += ray.GetNormal() == Vector3.UnitY ? 1 : 0;
-            hits += box.CheckInsideDetector(Vector3.Zero, true, true, true) ? 1 : 0;
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (var i = 0; i < 60; i++)
+            {
+                Host.RunFrame();
+                hits += ray.Cast() ? 1 : 0;
+                hits += ray.GetNormal() == Vector3.UnitY ? 1 : 0;
+                hits += box.CheckInsideDetector(Vector3.Zero, true, true, true) ? 1 : 0;
+            }
+        });
 
         Assert.True(seen > 0 && empty > 0 && hits > 0);
         Assert.Equal(0, allocated);
