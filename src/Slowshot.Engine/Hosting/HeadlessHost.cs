@@ -30,7 +30,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         var folder = options.DataFolder;
         if (folder is null)
         {
-            temporaryFolder = Path.Combine(Path.GetTempPath(), "slowshot-headless-" + Guid.NewGuid().ToString("N"));
+            temporaryFolder = Path.Combine(Path.GetTempPath(), "headless-host-" + Guid.NewGuid().ToString("N"));
             folder = temporaryFolder;
         }
         DataFolder = folder;

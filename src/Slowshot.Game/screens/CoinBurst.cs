@@ -35,11 +35,11 @@ public static class CoinBurst
         {
             return;
         }
-        var start = Across(ui, fore!, position);
+        var start = Across(ui, fore, position);
         var counter = uiGold.instance;
-        var text = counter.IsAlive() ? counter!.GetTextTransform() : null;
+        var text = counter.IsAlive() ? counter.GetTextTransform() : null;
         // No counter on screen: the coins pop out and vanish.
-        var target = text.IsAlive() ? Across(ui, fore!, text!.Position) : Vector3.Zero;
+        var target = text.IsAlive() ? Across(ui, fore, text.Position) : Vector3.Zero;
         var count = CoinsFor(amount);
         for (var i = 0; i < count; i++)
         {

@@ -45,7 +45,7 @@ public class ConfigOption : ButtonBehaviour
         }
         if (m_switch.IsAlive())
         {
-            m_switch!.AnchoredPosition = new Vector2(x, m_switch.AnchoredPosition.Y);
+            m_switch.AnchoredPosition = new Vector2(x, m_switch.AnchoredPosition.Y);
         }
         Store();
     }

@@ -13,7 +13,7 @@ public class FinanceBehaviour : UiRectBehaviour
     {
         if (m_value.IsAlive())
         {
-            m_value!.Value = Util.FormatThousands(n);
+            m_value.Value = Util.FormatThousands(n);
         }
     }
 

@@ -59,7 +59,7 @@ public class OfflineReward : RewardView
     {
         if (m_value.IsAlive())
         {
-            m_value!.Value = gold.ToString(CultureInfo.InvariantCulture);
+            m_value.Value = gold.ToString(CultureInfo.InvariantCulture);
         }
         amount = gold;
         Refresh();
@@ -110,7 +110,7 @@ public class OfflineReward : RewardView
 
     private void Take(RectTransform? button, int gold)
     {
-        GoldStore.RewardAward(button.IsAlive() ? button!.Position : Host.Transform.Position, gold);
+        GoldStore.RewardAward(button.IsAlive() ? button.Position : Host.Transform.Position, gold);
         amount = 0;
         Refresh();
         Complete();

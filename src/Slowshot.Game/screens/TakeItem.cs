@@ -172,7 +172,7 @@ public class TakeItem : UiRectBehaviour
     {
         if (graphic.IsAlive())
         {
-            graphic!.Enabled = shown;
+            graphic.Enabled = shown;
         }
     }
 }

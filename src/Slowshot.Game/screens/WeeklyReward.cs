@@ -78,12 +78,12 @@ public class WeeklyReward : RewardView
 
     public void Claim()
     {
-        if (!today.IsAlive() || today!.Is())
+        if (!today.IsAlive() || today.Is())
         {
             Release();
             return;
         }
-        if (today.Take(m_buttonClaim.IsAlive() ? m_buttonClaim!.Position : Host.Transform.Position))
+        if (today.Take(m_buttonClaim.IsAlive() ? m_buttonClaim.Position : Host.Transform.Position))
         {
             MessageUtil.Post(funcRelease, CloseDelay, 0);
         }

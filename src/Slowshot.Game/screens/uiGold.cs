@@ -22,7 +22,7 @@ public class uiGold : UiRectBehaviour
         var counter = instance;
         if (counter.IsAlive())
         {
-            counter!.Set(GoldWallet.Get());
+            counter.Set(GoldWallet.Get());
         }
     }
 
@@ -30,7 +30,7 @@ public class uiGold : UiRectBehaviour
     {
         if (label.IsAlive())
         {
-            label!.Value = Util.FormatThousands(n);
+            label.Value = Util.FormatThousands(n);
         }
     }
 

@@ -49,7 +49,7 @@ public sealed class RewardRunTests : GameTest
 
             var offer = OfflineReward.instance;
             Assert.True(offer.IsAlive());
-            Assert.Equal(180, offer!.amount);
+            Assert.Equal(180, offer.amount);
             Tap(again, offer.m_buttonPick!);
             again.RunFrames(90);
 

@@ -27,7 +27,7 @@ public sealed class SettingsTests : MetaScreenTest
             var view = canvas.GetChild(i).Host.GetComponent<T>();
             if (view.IsAlive())
             {
-                return view!;
+                return view;
             }
         }
         throw new Xunit.Sdk.XunitException("no " + typeof(T).Name + " is open");

@@ -41,12 +41,12 @@ public sealed class Campaign
         var offline = OfflineReward.instance;
         if (offline.IsAlive())
         {
-            Tap(offline!.m_buttonPick!);
+            Tap(offline.m_buttonPick!);
         }
         var weekly = WeeklyReward.instance;
         if (weekly.IsAlive())
         {
-            Tap(weekly!.m_buttonClaim!);
+            Tap(weekly.m_buttonClaim!);
         }
         // Each view closes a moment after it paid.
         host.RunUntil(() => !OfflineReward.Is() && !WeeklyReward.Is(), 300);
