@@ -18,6 +18,9 @@ public sealed class Canvas : Component
     private const float MinimumPerspectiveDistance = 0.01f;
 
     private DrivenPose pose;
+    private ICanvasCamera? placedCamera;
+    private int placedCameraVersion;
+    private (bool Orthographic, float Size, float FieldOfView, float Near, float Distance) placedView;
 
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpaceOverlay;
 
@@ -102,6 +105,23 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>
+    /// Places a camera canvas again when its camera moved, turned or zoomed since the layout pass placed it,
+    /// so that it fills the camera's view as the camera is drawn; left alone, it keeps what the late update did to it.
+    /// </summary>
+    internal void FollowCamera(Vector2 screenSize)
+    {
+        if (EffectiveRenderMode != CanvasRenderMode.ScreenSpaceCamera)
+        {
+            return;
+        }
+        var camera = WorldCamera!;
+        if (!ReferenceEquals(camera, placedCamera) || !camera.Host.Transform.IsAtVersion(placedCameraVersion) || ViewOf(camera) != placedView)
+        {
+            UpdatePlacement(screenSize);
+        }
+    }
+
     private void PlaceInFrontOf(ICanvasCamera camera, RectTransform rect, Vector2 screenSize, float canvasHeight)
     {
         var cameraTransform = camera.Host.Transform;
@@ -124,5 +144,11 @@ public sealed class Canvas : Component
                 cameraTransform.Rotation = cameraRotation;
             }
         }
+        placedCamera = camera;
+        placedCameraVersion = cameraTransform.PoseVersion;
+        placedView = ViewOf(camera);
     }
+
+    private (bool Orthographic, float Size, float FieldOfView, float Near, float Distance) ViewOf(ICanvasCamera camera) =>
+        (camera.Orthographic, camera.OrthographicSize, camera.FieldOfView, camera.NearClipPlane, PlaneDistance);
 }

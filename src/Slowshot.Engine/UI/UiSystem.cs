@@ -76,6 +76,7 @@ public sealed class UiSystem : EngineSystem
                 continue;
             }
             LayOutIfNew(canvas, screen);
+            canvas.FollowCamera(screen);
             var root = (RectTransform)canvas.Host.Transform;
             var camera = canvas.EventCamera;
             var projector = new ScreenProjector(camera, screen);

@@ -148,6 +148,28 @@ public sealed class CanvasTests : UiTest
         Near(new Vector2(462f + 10f, 1074f + 20f), DrawnQuad(maker.Made!).ScreenTopLeft);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_camera_canvas_follows_a_camera_that_moves_in_the_late_update(bool orthographic)
+    {
+        var camera = Camera(new Vector3(0f, 0f, -10f), Vector3.Zero, orthographic);
+        var canvas = CameraCanvas(camera, 5f);
+        var image = AddImage(canvas, "Badge", new Vector2(100f, -200f), new Vector2(50f, 50f));
+        Host.RunFrame();
+        var still = DrawnQuad(image).ScreenTopLeft;
+
+        camera.Host.AddComponent<PanInLateUpdate>();
+        Host.RunFrames(3);
+
+        Near(still, DrawnQuad(image).ScreenTopLeft);
+    }
+
+    private sealed class PanInLateUpdate : Component
+    {
+        protected internal override void OnLateUpdate() => Host.Transform.Position += new Vector3(0.5f, 0.25f, 0f);
+    }
+
     private sealed class ShakeInLateUpdate : Component
     {
         protected internal override void OnLateUpdate() => Host.Transform.Position += new Vector3(0f, 40f, 0f);
