@@ -44,12 +44,12 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly UiRenderer ui;
     private readonly Action<Camera> drawCanvasesOfCamera;
 
-    private DesktopHost(EngineLog log)
+    private DesktopHost(EngineLog log, FontFiles? fontFiles)
     {
         Capture = new BackBufferCapture(this);
         shaders = new ShaderSet();
         scene = new SceneRenderer(shaders, textures);
-        fonts = FontSet.Load(log);
+        fonts = FontSet.Load(fontFiles, log);
         ui = new UiRenderer(shaders, textures, fonts);
         drawCanvasesOfCamera = ui.AfterCamera;
     }
@@ -86,6 +86,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     public static DesktopHost? Open(DesktopOptions options, EngineLog log, out string? error)
     {
         error = null;
+        var fontFiles = FontFiles.FindInBackground();
         try
         {
             RaylibLog.Install(log);
@@ -114,7 +115,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(120, 240);
-        var host = new DesktopHost(log);
+        var host = new DesktopHost(log, fontFiles.Result);
         host.mixer = RaylibMixer.Open(log);
         if (host.mixer is not null)
         {

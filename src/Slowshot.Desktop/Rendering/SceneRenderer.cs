@@ -97,7 +97,6 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Clears the colour, and the depth with it when there is depth to clear: one pass over the area either way.</summary>
     private void ClearColor(Color color)
     {
-        Rlgl.DrawRenderBatchActive();
         Rlgl.ClearColor(color.R, color.G, color.B, color.A);
         Gl.Clear(depthWritten ? Gl.ColorBufferBit | Gl.DepthBufferBit : Gl.ColorBufferBit);
         depthWritten = false;
@@ -205,8 +204,9 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>What Raylib's BeginMode3D does, with the game area's aspect and the camera's own clip planes.</summary>
     private void Begin3D(EngineCamera camera, in Camera3D view, RenderRegistry registry)
     {
-        ClearDepthBeforeDraw();
+        // The UI batched so far is drawn with the 2D matrices, before they change.
         Rlgl.DrawRenderBatchActive();
+        ClearDepthBeforeDraw();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
         var aspect = (double)width / Math.Max(1, height);
@@ -274,9 +274,16 @@ internal sealed class SceneRenderer : IDisposable
 
     private unsafe void DrawMesh(in RayMesh mesh, in Matrix4x4 engineModel, Slowshot.Engine.Rendering.Material shared)
     {
-        material.Shader = shaders.For(shared.Shader);
+        var texture = white;
+        var textured = false;
+        if (shared.MainTexture is { } engineTexture && engineTexture.IsAlive())
+        {
+            texture = textures.Get(engineTexture);
+            textured = true;
+        }
+        material.Shader = shaders.For(shared.Shader, textured);
         material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.ToRay(shared.Color);
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = shared.MainTexture is { } engineTexture && engineTexture.IsAlive() ? textures.Get(engineTexture) : white;
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         Raylib.DrawMesh(mesh, material, RaylibConvert.Model(engineModel));
     }
 

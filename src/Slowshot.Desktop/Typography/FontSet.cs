@@ -1,5 +1,4 @@
 using System;
-using System.IO;
 using Raylib_cs;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.UI;
@@ -29,22 +28,19 @@ internal sealed class FontSet : IFontMetrics, IDisposable
 
     public GlyphAtlas Bold { get; }
 
-    /// <summary>Finds the faces; nothing is rasterised until a text asks.</summary>
-    public static FontSet Load(EngineLog log)
+    /// <summary>The faces found by <see cref="FontFiles.FindInBackground"/>; nothing is rasterised until a text asks.</summary>
+    public static FontSet Load(FontFiles? files, EngineLog log)
     {
-        var regularPath = SystemFonts.Regular();
-        if (regularPath is null)
+        if (files is null)
         {
             log.Warning("No TrueType font was found on this system; text uses Raylib's built-in font.");
             var builtIn = GlyphAtlas.FromBuiltIn(Raylib.GetFontDefault());
             return new FontSet(builtIn, builtIn, TrueTypeMetrics.Fallback);
         }
-        var boldPath = SystemFonts.Bold() ?? regularPath;
-        var regularFile = File.ReadAllBytes(regularPath);
-        var regular = GlyphAtlas.FromFile(regularFile, BaseSize);
-        var bold = boldPath == regularPath ? regular : GlyphAtlas.FromFile(File.ReadAllBytes(boldPath), BaseSize);
-        log.Info("Fonts: " + regularPath + (boldPath == regularPath ? string.Empty : ", " + boldPath) + ".");
-        return new FontSet(regular, bold, TrueTypeMetrics.Read(regularFile));
+        var regular = GlyphAtlas.FromFile(files.Regular, BaseSize);
+        var bold = files.Bold is null ? regular : GlyphAtlas.FromFile(files.Bold, BaseSize);
+        log.Info("Fonts: " + files.RegularPath + (files.BoldPath is null ? string.Empty : ", " + files.BoldPath) + ".");
+        return new FontSet(regular, bold, TrueTypeMetrics.Read(files.Regular));
     }
 
     public float Advance(char glyph, float size)

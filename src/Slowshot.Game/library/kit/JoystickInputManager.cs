@@ -3,6 +3,7 @@ using System.Numerics;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.UI;
+using Slowshot.Game.Library.Services;
 
 namespace Slowshot.Game.Library.Kit;
 
@@ -164,7 +165,11 @@ public class JoystickInputManager : Component
     {
         if (baseUI.IsAlive())
         {
-            baseUI.AnchoredPosition = CanvasPositions.GetCanvasPosByScreenPos(baseUI, touchCenter);
+            // On the common overlay the base follows the overlay's own conversion; a stick on a canvas of its own
+            // (a test stage, a screen without the overlay) places itself on that canvas.
+            baseUI.AnchoredPosition = CommonUI.Instance.IsAlive()
+                ? CommonUI.GetCanvasPosByScreenPos(new Vector2(touchCenter.X, touchCenter.Y))
+                : CanvasPositions.GetCanvasPosByScreenPos(baseUI, touchCenter);
         }
         if (joystickUI.IsAlive())
         {
