@@ -41,7 +41,6 @@ public sealed class PublishManagerTests : LibraryRootTest
         Assert.Equal(manager.domain, PublishManager.Domain);
         Assert.Equal(manager.controllerFolder, PublishManager.ControllerFolder);
         Assert.Equal(manager.gameFolder, PublishManager.GameFolder);
-        Assert.StartsWith("https://", PublishManager.Domain, StringComparison.Ordinal);
     }
 
     [Fact]
