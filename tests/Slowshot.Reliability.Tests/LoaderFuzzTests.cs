@@ -22,6 +22,9 @@ public sealed class LoaderFuzzTests : IDisposable
     [Fact]
     public void Command_lines() => AssertNoCrash(LoaderTargets.CommandLine(), seed: 4);
 
+    [Fact]
+    public void Name_lists() => AssertNoCrash(NameListTarget.Create(), seed: 6);
+
     private static void AssertNoCrash(FuzzTarget target, int seed)
     {
         var report = Fuzzer.Run(target, 400, seed);

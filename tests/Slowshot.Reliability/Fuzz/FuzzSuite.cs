@@ -20,6 +20,7 @@ public static class FuzzSuite
                 StageTarget.Create(host, Path.Combine(scratch, "stages")),
                 LoaderTargets.Scripts(),
                 LoaderTargets.CommandLine(),
+                NameListTarget.Create(),
             };
             var reports = new List<FuzzReport>();
             for (var i = 0; i < targets.Length; i++)

@@ -1,19 +1,22 @@
 using System;
 using System.Runtime.InteropServices;
 
-namespace Slowshot.Reliability.Tests.Program;
+namespace Slowshot.Desktop.Tests.Window;
 
 /// <summary>
 /// Asks a top-level window to close the way a window manager's close button does: a WM_DELETE_WINDOW
-/// message under WM_PROTOCOLS, sent to the window found by its title.
+/// message under WM_PROTOCOLS, sent to the window of one process (found by its _NET_WM_PID), never to
+/// another test's window on the same display.
 /// </summary>
 internal static partial class WindowCloser
 {
     private const string X11 = "libX11.so.6";
     private const int ClientMessage = 33;
 
-    /// <returns>False when no window has that title (yet).</returns>
-    public static bool Close(string title)
+    private const ulong Cardinal = 6;
+
+    /// <returns>False when the process has no window (yet).</returns>
+    public static bool Close(int processId)
     {
         var display = XOpenDisplay(IntPtr.Zero);
         if (display == IntPtr.Zero)
@@ -22,7 +25,7 @@ internal static partial class WindowCloser
         }
         try
         {
-            var window = Find(display, XDefaultRootWindow(display), title);
+            var window = Find(display, XDefaultRootWindow(display), XInternAtom(display, "_NET_WM_PID", 0), processId);
             if (window == 0)
             {
                 return false;
@@ -45,13 +48,13 @@ internal static partial class WindowCloser
         }
     }
 
-    private static ulong Find(IntPtr display, ulong window, string title)
+    private static ulong Find(IntPtr display, ulong window, ulong pidAtom, int processId)
     {
-        if (XFetchName(display, window, out var name) != 0 && name != IntPtr.Zero)
+        if (XGetWindowProperty(display, window, pidAtom, 0, 1, 0, Cardinal, out _, out var format, out var items, out _, out var value) == 0 && value != IntPtr.Zero)
         {
-            var text = Marshal.PtrToStringUTF8(name);
-            _ = XFree(name);
-            if (text == title)
+            var pid = format == 32 && items == 1 ? Marshal.ReadInt64(value) : -1;
+            _ = XFree(value);
+            if (pid == processId)
             {
                 return window;
             }
@@ -64,7 +67,7 @@ internal static partial class WindowCloser
         {
             for (var i = 0; i < count; i++)
             {
-                var found = Find(display, (ulong)Marshal.ReadInt64(children, i * sizeof(long)), title);
+                var found = Find(display, (ulong)Marshal.ReadInt64(children, i * sizeof(long)), pidAtom, processId);
                 if (found != 0)
                 {
                     return found;
@@ -110,8 +113,9 @@ internal static partial class WindowCloser
     [LibraryImport(X11)]
     private static partial int XQueryTree(IntPtr display, ulong window, out ulong root, out ulong parent, out IntPtr children, out uint count);
 
+    /// <summary>A 32-bit property comes back in longs, as Xlib hands them to 64-bit programs.</summary>
     [LibraryImport(X11)]
-    private static partial int XFetchName(IntPtr display, ulong window, out IntPtr name);
+    private static partial int XGetWindowProperty(IntPtr display, ulong window, ulong property, long offset, long length, int delete, ulong type, out ulong actualType, out int format, out ulong items, out ulong bytesAfter, out IntPtr value);
 
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
     private static partial ulong XInternAtom(IntPtr display, string name, int onlyIfExists);
