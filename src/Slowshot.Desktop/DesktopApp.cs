@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Slowshot.Desktop.Rendering;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Platform;
 using Slowshot.Engine.Storage;
@@ -73,7 +74,7 @@ internal sealed class DesktopApp
 
     private int RunHeadless(UserFolders folders, EngineLog log, List<ScriptStep>? script)
     {
-        using var host = new HeadlessHost(new HeadlessOptions { DataFolder = folders.Config, WallClock = new SystemWallClock(), RandomSeed = Environment.TickCount, Log = log });
+        using var host = new HeadlessHost(new HeadlessOptions { DataFolder = folders.Config, CacheFolder = folders.Cache, WallClock = new SystemWallClock(), RandomSeed = Environment.TickCount, Log = log });
         host.Context.Network.Override = options.Offline ? false : null;
         var player = script is null ? null : new ScriptPlayer(script, new HeadlessScriptTarget(host), host.Log, host.LogLines, TapLocator.For(host.Context));
         if (!Boot(host.Context))
@@ -99,6 +100,8 @@ internal sealed class DesktopApp
         var context = new EngineContext(host, new EngineSettings
         {
             PreferencesPath = folders.PreferencesFile,
+            CacheFolder = folders.Cache,
+            ImageDecoder = new RaylibImageDecoder(),
             RandomSeed = Environment.TickCount,
             WallClock = new SystemWallClock(),
             Addresses = new SystemAddressOpener(),

@@ -32,7 +32,13 @@ internal sealed class DesktopOptions
           log                slowshot.log, with the run before it in slowshot.previous.log, in
                              $XDG_STATE_HOME/slowshot (~/.local/state/slowshot), %LOCALAPPDATA%\Slowshot
                              on Windows, ~/Library/Logs/Slowshot on macOS
-          --data DIR         puts all of them in DIR
+          cache              downloads, in $XDG_CACHE_HOME/slowshot (~/.cache/slowshot),
+                             %LOCALAPPDATA%\Slowshot\Cache on Windows, ~/Library/Caches/Slowshot on macOS
+          --data DIR         puts all of them in DIR (the cache in DIR/cache)
+
+        Environment:
+          SLOWSHOT_STUDIO_SERVER  the studio's web server (http or https) for the cross-promotion;
+                             unset, nothing is downloaded and only the cache is shown
 
         Exit codes:
           0                  the game ended normally

@@ -1,8 +1,10 @@
 using System;
 using System.Collections.Generic;
+using System.IO;
 using Slowshot.Engine.Input;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Platform;
+using Slowshot.Engine.Rendering;
 using Slowshot.Engine.Scenes;
 using Slowshot.Engine.Storage;
 using Slowshot.Engine.Timing;
@@ -21,6 +23,8 @@ public sealed class EngineContext
     private readonly List<EngineSystem> systems = new(8);
     private readonly Dictionary<Type, object> attached = new(4);
     private EngineSystem[] orderedSystems = [];
+    private readonly TimeSpan webTimeout;
+    private WebRequests? web;
 
     public EngineContext(IHost host, EngineSettings settings)
     {
@@ -38,6 +42,9 @@ public sealed class EngineContext
         Templates = new TemplateRegistry(this);
         Routines = new RoutineRunner(this);
         Preferences = new PreferencesStore(settings.PreferencesPath, Log);
+        Cache = new CacheFolder(settings.CacheFolder ?? Path.Combine(Path.GetDirectoryName(Path.GetFullPath(settings.PreferencesPath))!, "cache"));
+        ImageDecoder = settings.ImageDecoder;
+        webTimeout = settings.WebTimeout;
     }
 
     public static EngineContext Current => current ?? throw new InvalidOperationException("No engine is running on this thread.");
@@ -69,6 +76,14 @@ public sealed class EngineContext
     public PreferencesStore Preferences { get; }
 
     public bool QuitRequested { get; private set; }
+
+    /// <summary>The per-user folder that downloads are kept in.</summary>
+    public CacheFolder Cache { get; }
+
+    public IImageDecoder ImageDecoder { get; }
+
+    /// <summary>The web request service, made on first use so that an engine that never asks opens no connection.</summary>
+    public WebRequests Web => web ??= new WebRequests(webTimeout);
 
     public NetworkReachability Network { get; }
 
@@ -137,9 +152,11 @@ public sealed class EngineContext
         return null;
     }
 
-    /// <summary>Frees what the engine's systems hold outside managed memory (the physics world); the host calls it last.</summary>
+    /// <summary>Frees what the engine holds outside managed memory (the physics world, the web client); the host calls it last.</summary>
     public void DisposeSystems()
     {
+        web?.Dispose();
+        web = null;
         foreach (var system in systems)
         {
             if (system is IDisposable disposable)

@@ -1,4 +1,6 @@
+using System;
 using Slowshot.Engine.Platform;
+using Slowshot.Engine.Rendering;
 
 namespace Slowshot.Engine.Hosting;
 
@@ -6,6 +8,15 @@ public sealed class EngineSettings
 {
     /// <summary>The preferences file; the host picks the per-user one or a test folder.</summary>
     public required string PreferencesPath { get; init; }
+
+    /// <summary>The per-user cache folder for downloads; null puts it in "cache" beside the preferences file.</summary>
+    public string? CacheFolder { get; init; }
+
+    /// <summary>How long one web request may take, headers and body together.</summary>
+    public TimeSpan WebTimeout { get; init; } = TimeSpan.FromSeconds(20);
+
+    /// <summary>The host's picture decoder; a host without a codec keeps the header checker.</summary>
+    public IImageDecoder ImageDecoder { get; init; } = new HeaderImageDecoder();
 
     public int RandomSeed { get; init; } = 1;
 

@@ -39,6 +39,8 @@ public sealed class HeadlessHost : IHost, IDisposable
         Context = new EngineContext(this, new EngineSettings
         {
             PreferencesPath = Path.Combine(folder, "prefs.json"),
+            CacheFolder = options.CacheFolder ?? Path.Combine(folder, "cache"),
+            WebTimeout = options.WebTimeout,
             RandomSeed = options.RandomSeed,
             WallClock = options.WallClock ?? new ManualWallClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc)),
             Log = Log,

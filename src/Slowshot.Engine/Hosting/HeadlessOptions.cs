@@ -1,3 +1,5 @@
+using System;
+
 namespace Slowshot.Engine.Hosting;
 
 public sealed class HeadlessOptions
@@ -9,6 +11,12 @@ public sealed class HeadlessOptions
 
     /// <summary>The data folder for preferences; null makes a temporary one that is removed on dispose.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>The cache folder for downloads; null puts it in "cache" under the data folder.</summary>
+    public string? CacheFolder { get; init; }
+
+    /// <summary>How long one web request may take; tests shorten it.</summary>
+    public TimeSpan WebTimeout { get; init; } = TimeSpan.FromSeconds(20);
 
     public int RandomSeed { get; init; } = 1;
 

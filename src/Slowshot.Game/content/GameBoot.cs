@@ -55,7 +55,11 @@ public static class GameBoot
         ScreenTemplates.Register(templates);
         ConfigTemplate.Register(templates);
         RewardTemplates.Register(templates);
+        RouletteTemplate.Register(templates);
+        ChestTemplate.Register(templates);
+        WeaponTemplates.Register(templates);
         LibraryScreenTemplates.Register(templates);
+        HouseAdNativeTemplate.Register(templates);
         PlayContent.Register(templates);
         GameSounds.Register(context);
         UiMaterials.Register(context);

@@ -1,4 +1,6 @@
+using System;
 using Slowshot.Engine.Audio;
+using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Scenes;
 using Slowshot.Engine.UI;
@@ -20,10 +22,12 @@ public static class LibraryManagers
         scene.Add(Holding<ObjectManager>());
         scene.Add(Holding<DeviceManager>());
         var publishing = Holding<PublishManager>();
+        publishing.GetComponent<PublishManager>()!.domain = StudioServer.Address(Environment.GetEnvironmentVariable, EngineContext.Current.Log);
         publishing.AddComponent<NotificationManager>();
         scene.Add(publishing);
         scene.Add(Holding<DataManager>());
         scene.Add(Names());
+        scene.Add(Holding<HouseAdManager>());
     }
 
     /// <summary>The sound manager with its two channels, each source on a child of its own so that the loop one can be copied.</summary>

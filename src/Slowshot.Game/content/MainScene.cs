@@ -21,6 +21,9 @@ public static class MainScene
         var button = new SceneObject(SoundController.ButtonChildName);
         button.AddComponent<SoundComponent>().clip = Assets.Load<AudioClip>(GameSounds.ButtonClickPath);
         button.Transform.SetParent(controller.Transform, false);
+        var coin = new SceneObject(SoundController.CoinChildName);
+        coin.AddComponent<SoundComponent>().clip = Assets.Load<AudioClip>(SoundUtil.ProgressSamplePath);
+        coin.Transform.SetParent(controller.Transform, false);
         scene.Add(controller);
 
         var music = new SceneObject("Bgsound");

@@ -8,13 +8,14 @@ using Slowshot.Game.Screens;
 namespace Slowshot.Game.Content;
 
 /// <summary>
-/// What stays at the top of the interface canvas over every stage: the gold balance on the left and
-/// the settings gear on the right. Both take clicks, so a press on them never fires the shot.
+/// What stays at the top of the interface canvas over every stage: the gold balance on the left, the
+/// settings gear on the right and the roulette button under it. Both take clicks, so a press on them never fires the shot.
 /// </summary>
 public static class MetaHud
 {
     private const float TopMargin = 100f;
     private const float SideMargin = 30f;
+    private const float RouletteBelowGear = 200f;
 
     private static readonly Vector2 GoldSize = new(340f, 110f);
     private static readonly Vector2 GearSize = new(140f, 140f);
@@ -38,5 +39,7 @@ public static class MetaHud
         var button = gear.AddComponent<ButtonConfig>();
         widget.Clicked += button.OnClick;
         ScreenWidgets.Icon(gear, "Gear", "Gear", Vector2.Zero, GearSize * 0.66f, Color.White);
+
+        RouletteTemplate.AddButton(canvas, new Vector2(-left - SideMargin - (GearSize.X * 0.5f), top - RouletteBelowGear), GearSize.X);
     }
 }

@@ -19,8 +19,10 @@ public static class ClockPrefs
     /// <summary>The wall clock's instant at the local offset.</summary>
     public static DateTimeOffset Now => new DateTimeOffset(EngineContext.Current.WallClock.UtcNow, TimeSpan.Zero).ToLocalTime();
 
-    public static void StoreNow(string key) =>
-        EngineContext.Current.Preferences.SetString(key, Now.ToString(RoundTrip, CultureInfo.InvariantCulture));
+    public static void StoreNow(string key) => Store(key, Now);
+
+    public static void Store(string key, DateTimeOffset moment) =>
+        EngineContext.Current.Preferences.SetString(key, moment.ToString(RoundTrip, CultureInfo.InvariantCulture));
 
     /// <summary>False when the key is absent or its text cannot be read back (empty, garbage, hand-edited).</summary>
     public static bool TryRead(string key, out DateTimeOffset moment)
@@ -28,6 +30,9 @@ public static class ClockPrefs
         var text = EngineContext.Current.Preferences.GetString(key);
         return DateTimeOffset.TryParseExact(text, Readable, CultureInfo.InvariantCulture, DateTimeStyles.None, out moment);
     }
+
+    /// <summary>Whole seconds from the moment to now, truncated toward zero, in 64 bits so that a moment from year 1 fits.</summary>
+    public static long WholeSecondsSince(DateTimeOffset moment) => (long)Math.Truncate(SecondsSince(moment));
 
     /// <summary>Seconds from the stored moment to now; negative when the clock was set back since.</summary>
     public static double SecondsSince(DateTimeOffset moment) => (Now - moment).TotalSeconds;

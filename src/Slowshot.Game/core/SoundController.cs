@@ -3,10 +3,11 @@ using Slowshot.Engine.Objects;
 
 namespace Slowshot.Game.Core;
 
-/// <summary>Publishes the shared sounds: the click sound is the <see cref="SoundComponent"/> of its child "Button".</summary>
+/// <summary>Publishes the shared sounds: the click sound is the <see cref="SoundComponent"/> of its child "Button", the coin tick that of "Coin".</summary>
 public class SoundController : FrameworkBehaviour
 {
     public const string ButtonChildName = "Button";
+    public const string CoinChildName = "Coin";
 
     public static SoundComponent? Button { get => Slots.Button; internal set => Slots.Button = value; }
 
@@ -22,17 +23,22 @@ public class SoundController : FrameworkBehaviour
 
     protected override void OnStart()
     {
+        Button = Child(ButtonChildName);
+        Coin = Child(CoinChildName);
+    }
+
+    private SoundComponent? Child(string name)
+    {
         var transform = Host.Transform;
         for (var i = 0; i < transform.ChildCount; i++)
         {
             var child = transform.GetChild(i).Host;
-            if (string.Equals(child.Name, ButtonChildName, StringComparison.Ordinal))
+            if (string.Equals(child.Name, name, StringComparison.Ordinal))
             {
-                Button = child.GetComponent<SoundComponent>();
-                return;
+                return child.GetComponent<SoundComponent>();
             }
         }
-        Button = null;
+        return null;
     }
 
     private sealed class SoundSlots

@@ -74,6 +74,27 @@ public sealed class EndToEndTests : IDisposable
         Assert.Equal(1, SavedInt("Weekly.Reward.Daily"));
     }
 
+    /// <summary>The wheel pays a section's gold, or its challenge section loads the challenge scene, the second stage file.</summary>
+    private void SpinTheWheel(bool headless)
+    {
+        Play("roulette.txt", string.Empty, headless);
+        using (var document = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "prefs.json"))))
+        {
+            Assert.True(document.RootElement.GetProperty("texts").TryGetProperty("Roulette.Time", out _));
+        }
+        Assert.True(SavedInt("Gold") > 0 || StageBuilds("02.json") == 1, "neither gold nor the challenge came of the spin");
+    }
+
+    [Fact]
+    public void Spinning_the_wheel_headless_pays_or_starts_the_challenge() => SpinTheWheel(headless: true);
+
+    [WindowFact]
+    public void Spinning_the_wheel_in_the_window_pays_or_starts_the_challenge()
+    {
+        SpinTheWheel(headless: false);
+        Assert.True(File.Exists(Path.Combine(data, "shots", "roulette.png")));
+    }
+
     [Fact]
     public void Switching_sound_off_headless_in_the_settings_is_kept() => SwitchSoundOff(headless: true);
 

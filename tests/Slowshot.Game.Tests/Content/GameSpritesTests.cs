@@ -15,7 +15,7 @@ public sealed class GameSpritesTests : GameTest
         "White", "Circle", "Ring", "ReticleRing", "Reticle", "Hand", "StarEmpty", "Check", "Close",
         "ArrowLeft", "ArrowRight", "ArrowUp", "ArrowDown", "Panel", "PanelRounded", "Button", "ButtonRounded",
         "Bar", "Blood", "Spark", "Gear", "Play", "Pause", "SoundOn", "SoundOff", "MusicOn", "MusicOff",
-        "Vibrate", "Lock", "Gift", "Chest", "Roulette", "Crown",
+        "Vibrate", "Lock", "Gift", "Chest", "Roulette", "Crown", "WheelSector",
     ];
 
     private static readonly string[] NumberedIcons =

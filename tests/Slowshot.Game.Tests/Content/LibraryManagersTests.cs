@@ -33,7 +33,7 @@ public sealed class LibraryManagersTests : GameTest
 
         var startup = Context.Scenes.GetSceneByBuildIndex((int)SceneId.Startup);
         Assert.True(startup.IsLoaded);
-        Component?[] managers = [SoundManager.Instance, AccessManager.Instance, SpriteAtlasManager.Instance, ObjectManager.Instance, DeviceManager.Instance, PublishManager.Instance, DataManager.Instance, IoGameManager.Instance];
+        Component?[] managers = [SoundManager.Instance, AccessManager.Instance, SpriteAtlasManager.Instance, ObjectManager.Instance, DeviceManager.Instance, PublishManager.Instance, DataManager.Instance, IoGameManager.Instance, HouseAdManager.instance];
         foreach (var manager in managers)
         {
             Assert.True(manager.IsAlive());
@@ -48,6 +48,7 @@ public sealed class LibraryManagersTests : GameTest
         Assert.Equal(1, Count<IoGameManager>(startup));
         Assert.Equal(1, Count<DeviceManager>(startup));
         Assert.Equal(1, Count<PublishManager>(startup));
+        Assert.Equal(1, Count<HouseAdManager>(startup));
         // The root and its overlay live on, across every load, in the kept scene.
         var root = GameManager.Instance!;
         Assert.True(root.Host.ActiveInHierarchy);
@@ -77,6 +78,7 @@ public sealed class LibraryManagersTests : GameTest
         var publishing = PublishManager.Instance;
         var data = DataManager.Instance;
         var names = IoGameManager.Instance;
+        var promotion = HouseAdManager.instance;
 
         var second = Context.Scenes.CreateScene("Second");
         LibraryManagers.AddTo(second);
@@ -88,11 +90,12 @@ public sealed class LibraryManagersTests : GameTest
         Assert.Same(pools, ObjectManager.Instance);
         Assert.Same(device, DeviceManager.Instance);
         Assert.Same(publishing, PublishManager.Instance);
+        Assert.Same(promotion, HouseAdManager.instance);
         Assert.Same(data, DataManager.Instance);
         Assert.Same(names, IoGameManager.Instance);
         var roots = new List<SceneObject>();
         second.GetRootObjects(roots);
-        Assert.Equal(8, roots.Count);
+        Assert.Equal(9, roots.Count);
         Assert.All(roots, root => Assert.False(root.ActiveSelf));
     }
 }

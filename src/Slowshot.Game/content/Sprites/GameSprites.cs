@@ -30,6 +30,7 @@ public static class GameSprites
             RewardIcons.AddTo(icons);
             SettingIcons.AddTo(icons);
             EffectIcons.AddTo(icons);
+            WheelSprites.AddTo(icons);
             PreviewIcons.AddTo(icons);
             icons.Build(assets);
         }

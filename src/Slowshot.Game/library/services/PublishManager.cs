@@ -28,8 +28,11 @@ public class PublishManager : Component
     public int releaseDay = 1;
     public int releaseHour;
 
-    /// <summary>The studio's web server; server addresses join it, "/", a folder, "/" and a file name.</summary>
-    public string domain = "https://slowshot.example.com";
+    /// <summary>
+    /// The studio's web server; server addresses join it, "/", a folder, "/" and a file name. Empty (no server, nothing
+    /// asked) unless the start-up scene sets it from SLOWSHOT_STUDIO_SERVER.
+    /// </summary>
+    public string domain = "";
 
     /// <summary>Where the cross-promotion catalogue and its version file lie on the server.</summary>
     public string controllerFolder = "promotion";
