@@ -11,7 +11,7 @@ namespace Slowshot.Tests.Web;
 /// <summary>
 /// A real web server on 127.0.0.1 and a free port, for the game's web code to talk to. Each path answers from a
 /// script of answers (status, body, delay, a stall part-way through the body), the last one repeating, and every
-/// request is logged. Unknown paths answer 404.
+/// request is logged. Other paths answer the fallback, or 404.
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
@@ -87,6 +87,9 @@ public sealed class LoopbackServer : IDisposable
 
     public void RouteText(string path, string body, int status = 200) => Route(path, Answer.Text(body, status));
 
+    /// <summary>The answer for every path without a route of its own; null answers 404.</summary>
+    public Answer? Fallback { get; set; }
+
     public void Dispose()
     {
         stopping.Cancel();
@@ -142,7 +145,7 @@ public sealed class LoopbackServer : IDisposable
                 answer = script.Count > 1 ? script.Dequeue() : script.Peek();
             }
         }
-        answer ??= LoopbackServer.Answer.Text("<html><body>Not found</body></html>", 404);
+        answer ??= Fallback ?? LoopbackServer.Answer.Text("<html><body>Not found</body></html>", 404);
         try
         {
             if (answer.Delay > TimeSpan.Zero)

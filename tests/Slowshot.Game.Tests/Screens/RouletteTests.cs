@@ -12,8 +12,12 @@ using Slowshot.Game.Screens;
 
 namespace Slowshot.Game.Tests.Screens;
 
+// The allocation test below measures frames, so the class takes its turn with the other measuring tests.
+[Collection(AllocationCollection.Name)]
 public sealed class RouletteTests : MetaScreenTest
 {
+    private const int MeasuredFrames = 60;
+
     private static readonly DateTimeOffset Now = new(2026, 4, 2, 15, 0, 0, TimeSpan.Zero);
 
     public RouletteTests()
@@ -247,5 +251,23 @@ public sealed class RouletteTests : MetaScreenTest
         Assert.True(wheel.complete);
         Assert.Equal(goldAfterOne + Math.Max(wheel.SectionUnderPin()!.nGold, 0), Gold);
         Assert.Equal(stored, Context.Preferences.GetString(RouletteReward.RouletteTimeKey));
+    }
+
+    [Fact]
+    public void The_countdown_and_a_spinning_wheel_allocate_nothing_per_frame()
+    {
+        StoreLastSpin(Now.AddSeconds(-10).ToString("o", CultureInfo.InvariantCulture));
+        var button = TopBar();
+        TickSound();
+        var wheel = OpenWheel();
+        wheel.Roll();
+        Host.RunFrames(5);
+
+        // The manual clock stands still, so the countdown's label has nothing new to show.
+        var allocated = AllocationMeter.Measure(() => Host.RunFrames(MeasuredFrames));
+
+        Assert.Equal("04:50", Shown(button));
+        Assert.True(wheel.Enabled);
+        Assert.Equal(0, allocated);
     }
 }

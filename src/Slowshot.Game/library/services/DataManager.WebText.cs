@@ -15,6 +15,7 @@ public partial class DataManager
     private const int ParseRetryLimit = 10;
     private const float NetworkWaitSeconds = 1f;
     private const float TextRetrySeconds = 5f;
+    private const float TextRetryLongestSeconds = 300f;
 
     /// <summary>Starts <see cref="LoadCachedWebTextRoutine"/> on the live data manager; without one nothing is loaded.</summary>
     public static void LoadCachedWebText(StringBuilder result, string localPath, string webUrl)
@@ -64,12 +65,14 @@ public partial class DataManager
 
     /// <summary>
     /// Puts the whole text found at <paramref name="webUrl"/> into <paramref name="result"/>, once, waiting for the
-    /// network first. A failed request or an empty body is logged and asked again every few seconds of real time,
-    /// without end: the callers wait for a text and never see an error.
+    /// network first. A failed request or an empty body is logged and asked again after 5 seconds of real time, the
+    /// wait doubling up to 5 minutes so that a server that is down is not asked in a loop; without end, since the
+    /// callers wait for a text and never see an error.
     /// </summary>
     public static IEnumerator LoadWebTextRoutine(StringBuilder result, string webUrl)
     {
         var context = EngineContext.Current;
+        var retrySeconds = TextRetrySeconds;
         while (true)
         {
             while (!DeviceManager.InternetEnabled)
@@ -89,7 +92,8 @@ public partial class DataManager
                 }
                 context.Log.Error(request.Error ?? "The text at " + webUrl + " is empty.");
             }
-            yield return TimeExtensions.RealtimeWait(TextRetrySeconds);
+            yield return TimeExtensions.RealtimeWait(retrySeconds);
+            retrySeconds = MathF.Min(retrySeconds * 2f, TextRetryLongestSeconds);
         }
     }
 

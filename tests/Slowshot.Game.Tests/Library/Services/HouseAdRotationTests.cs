@@ -160,4 +160,38 @@ public sealed class HouseAdRotationTests : HouseAdTest
         Assert.False(Directory.Exists(Path.Combine(CacheRoot, HouseAdManager.VideoFolderName)));
         Assert.True(Host.LogLines.Contains("not loaded"));
     }
+
+    [Fact]
+    public void A_hostile_catalogue_writes_nothing_outside_the_cache_folder()
+    {
+        var mark = System.Guid.NewGuid().ToString("N");
+        string[] names =
+        [
+            "../" + mark + "-a.mp4", "../../" + mark + "-b.mp4", "..\\..\\" + mark + "-c.mp4", "/tmp/" + mark + "-d.mp4",
+            "C:\\Windows\\" + mark + "-e.mp4", "%2e%2e%2f" + mark + "-f.mp4", Server.Address + "/a/..%2f..%2f" + mark + "-g.mp4",
+            Server.Address + "/../../" + mark + "-h.mp4", "..", "NUL", "videos/../../" + mark + "-i.mp4",
+        ];
+        Server.Fallback = new Slowshot.Tests.Web.LoopbackServer.Answer(200, new byte[32]);
+        var rows = "";
+        for (var i = 0; i < names.Length; i++)
+        {
+            rows += HouseAdCatalogueTests.Row("app" + i, video: names[i]) + "\n";
+        }
+        Assert.True(HouseAdManager.LoadNativeDatas("folder\t" + Server.Address + "/v/../..\nheading\n" + rows));
+        for (var i = 0; i < names.Length; i++)
+        {
+            HouseAdManager.NativeShowNum = Manager!.defaultShowNum;
+            Next();
+            RunFor(0.05);
+        }
+        RunFor(0.5);
+        var outside = System.Array.FindAll(
+            Directory.GetFiles(Host.DataFolder, "*", SearchOption.AllDirectories),
+            path => path != Context.Preferences.FilePath
+                && !path.StartsWith(Path.Combine(CacheRoot, HouseAdManager.VideoFolderName) + Path.DirectorySeparatorChar, System.StringComparison.Ordinal));
+        Assert.True(outside.Length == 0, string.Join(", ", outside));
+        Assert.Empty(Directory.GetFiles(Path.GetTempPath(), mark + "*"));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Host.DataFolder)!, "*" + mark + "*", SearchOption.TopDirectoryOnly));
+        Assert.NotEmpty(Directory.GetFiles(Path.Combine(CacheRoot, HouseAdManager.VideoFolderName)));
+    }
 }
