@@ -42,8 +42,9 @@ internal static class BotPlayer
         {
             TellSaved(preferences, ref told);
             campaign.ClearStage();
-            // The in-memory log would grow with every stage; the lines went to stderr already.
+            // The in-memory log and the mixer's record would grow with every stage; the lines went to stderr already.
             host.LogLines.Clear();
+            host.Mixer.ClearPlayed();
         }
         host.Loop.Quit();
         Console.WriteLine(QuitPrefix + preferences.GetInt(GameBehaviour.StageIndexKey) + (preferences.IsDirty ? " unsaved" : string.Empty));

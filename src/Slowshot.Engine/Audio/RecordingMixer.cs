@@ -23,6 +23,9 @@ public sealed class RecordingMixer : IAudioMixer
     /// <summary>Voices not yet ended or stopped, paused ones included.</summary>
     public int LiveVoiceCount => voices.Count;
 
+    /// <summary>Forgets the voices recorded so far (the live ones play on), so that a long run does not keep a record of every sound.</summary>
+    public void ClearPlayed() => played.Clear();
+
     public int Play(AudioClip clip, float volume, bool loop)
     {
         var id = nextVoice++;

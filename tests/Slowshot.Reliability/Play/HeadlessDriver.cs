@@ -20,4 +20,10 @@ public sealed class HeadlessDriver : PlayDriver
     public override void SetButton(bool held) => host.SetButton(0, held);
 
     public override void RunFrame() => host.RunFrame();
+
+    public override void ForgetHistory()
+    {
+        host.LogLines.Clear();
+        host.Mixer.ClearPlayed();
+    }
 }

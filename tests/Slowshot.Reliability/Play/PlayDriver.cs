@@ -21,6 +21,9 @@ public abstract class PlayDriver
 
     public abstract void RunFrame();
 
+    /// <summary>Drops what the host keeps of past frames for tests (log lines, sounds played), so that a long run measures the game alone.</summary>
+    public abstract void ForgetHistory();
+
     public void RunFrames(int count)
     {
         for (var i = 0; i < count; i++)

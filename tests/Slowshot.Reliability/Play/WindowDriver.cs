@@ -30,4 +30,6 @@ internal sealed class WindowDriver : PlayDriver
     public override void SetButton(bool held) => host.Scripted.ButtonHeld = held;
 
     public override void RunFrame() => loop.RunFrame();
+
+    public override void ForgetHistory() => LogLines.Clear();
 }

@@ -42,7 +42,7 @@ public static class SoakRun
             {
                 campaign.ClearStage();
             }
-            host.LogLines.Clear();
+            host.ForgetHistory();
             var index = GameBehaviour.stageIndex;
             if (index != lapIndex && index % StagePlans.Shipped.Length == 0)
             {

@@ -40,11 +40,11 @@ public sealed class HouseAdCatalogue
         }
         var catalogue = new HouseAdCatalogue(head[1]);
         var rowIndex = 2;
-        var error = ReadTable(rows, ref rowIndex, catalogue.Boost, storePrefix, isInstalled, out var showBoost);
+        var error = LoadNativeDataList(rows, ref rowIndex, catalogue.Boost, storePrefix, isInstalled, out var showBoost);
         catalogue.HaveToShowBoost = showBoost;
         if (error is null)
         {
-            error = ReadTable(rows, ref rowIndex, catalogue.Normal, storePrefix, isInstalled, out var showNormal);
+            error = LoadNativeDataList(rows, ref rowIndex, catalogue.Normal, storePrefix, isInstalled, out var showNormal);
             catalogue.HaveToShowNormal = showNormal;
         }
         if (error is not null)
@@ -55,7 +55,7 @@ public sealed class HouseAdCatalogue
     }
 
     /// <summary>Reads entries from <paramref name="rowIndex"/> up to the table's end row, and leaves the index after it.</summary>
-    private static string? ReadTable(string[] rows, ref int rowIndex, List<HouseAdNativeData> list, string storePrefix, Func<string, bool> isInstalled, out bool existNotInstalled)
+    private static string? LoadNativeDataList(string[] rows, ref int rowIndex, List<HouseAdNativeData> list, string storePrefix, Func<string, bool> isInstalled, out bool existNotInstalled)
     {
         existNotInstalled = false;
         while (rowIndex < rows.Length)
