@@ -129,6 +129,12 @@ public sealed class CommonDialogWindowTests
 
         Assert.True(GameBehaviour.currentStageScene.IsLoaded);
         Assert.Equal(0, window.Lines.Count(Slowshot.Engine.Hosting.LogLevel.Error));
+
+        // Yes on the quit dialog asks to end the program the way closing the window does, and the root allows it.
+        CommonUI.ShowExitScreen();
+        Tap(window, Overlay.exitScreen.okButton!.Host);
+        Assert.True(window.Context.QuitRequested);
+        Assert.True(window.Context.MayQuit());
     }
 
     [WindowFact]
