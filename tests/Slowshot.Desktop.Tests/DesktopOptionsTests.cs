@@ -8,7 +8,7 @@ public sealed class DesktopOptionsTests
     public void Options_are_read_with_their_values()
     {
         var options = DesktopOptions.Parse(
-            new[] { "--window", "800x600", "--data", "d", "--stage", "4", "--frames", "120", "--screenshot", "s.png", "--script", "x.txt", "--fullscreen" },
+            new[] { "--window", "800x600", "--data", "d", "--stage", "4", "--frames", "120", "--screenshot", "s.png", "--script", "x.txt", "--fullscreen", "--offline" },
             out var error);
         Assert.Null(error);
         Assert.NotNull(options);
@@ -19,6 +19,7 @@ public sealed class DesktopOptionsTests
         Assert.Equal("s.png", options.ScreenshotPath);
         Assert.Equal("x.txt", options.ScriptPath);
         Assert.True(options.Fullscreen);
+        Assert.True(options.Offline);
     }
 
     [Fact]
@@ -27,6 +28,7 @@ public sealed class DesktopOptionsTests
         var options = DesktopOptions.Parse(System.Array.Empty<string>(), out _)!;
         Assert.Equal((480, 960), (options.WindowWidth, options.WindowHeight));
         Assert.False(options.Headless);
+        Assert.False(options.Offline);
     }
 
     [Theory]

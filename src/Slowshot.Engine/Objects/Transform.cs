@@ -28,8 +28,8 @@ public class Transform : Component
     public Transform? Parent => parent;
 
     /// <summary>
-    /// Bumped each time the world pose is marked dirty. Read it through this property, which brings the
-    /// pose up to date first, so that any later change to this transform or an ancestor bumps it again.
+    /// Bumped each time the world pose turns dirty. Read it through this property, which brings the pose
+    /// up to date first, so that any later change to this transform or an ancestor bumps it again.
     /// </summary>
     internal int PoseVersion
     {
@@ -364,11 +364,12 @@ public class Transform : Component
 
     protected void MarkDirty()
     {
-        poseVersion++;
+        // A pose already dirty was bumped when it became so, and nobody has read it since.
         if (worldDirty)
         {
             return;
         }
+        poseVersion++;
         worldDirty = true;
         inverseDirty = true;
         for (var i = 0; i < children.Count; i++)

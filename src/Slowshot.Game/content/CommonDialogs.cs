@@ -16,7 +16,7 @@ public static class CommonDialogs
     public const string NoButtonName = "NoButton";
 
     private const int BodySize = 58;
-    private const int HeaderTitleMax = 104;
+    private const int HeaderTitleMax = 90;
     private const int HeaderTitleMin = 44;
 
     private static readonly Vector2 CardSize = new(860f, 780f);
@@ -56,8 +56,8 @@ public static class CommonDialogs
         title.ResizeTextMinSize = HeaderTitleMin;
         if (title.Host.Transform is RectTransform rect)
         {
-            rect.OffsetMin = new Vector2(50f, 20f);
-            rect.OffsetMax = new Vector2(-50f, -20f);
+            rect.OffsetMin = new Vector2(36f, 20f);
+            rect.OffsetMax = new Vector2(-36f, -20f);
         }
         return title;
     }

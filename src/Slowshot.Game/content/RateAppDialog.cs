@@ -16,6 +16,7 @@ public static class RateAppDialog
     public const string NoButtonName = "NoButton";
     public const string EmailBoxName = "SendEmailBox";
 
+    private const string EmptyStarSprite = "StarEmpty";
     private const int Stars = 5;
     private const float StarSize = 136f;
     private const float StarStep = 150f;
@@ -23,9 +24,9 @@ public static class RateAppDialog
     private static readonly Vector2 CardSize = new(860f, 980f);
     private static readonly Vector2 EmailCardSize = new(860f, 780f);
     private static readonly Color Accent = new(0.55f, 0.36f, 0.86f);
-    private static readonly Color Lit = new(1f, 0.78f, 0.12f);
-    private static readonly Color Unlit = new(0.86f, 0.87f, 0.91f);
-    private static readonly Color Outline = new(0.6f, 0.62f, 0.7f);
+    private static readonly Color Lit = Color.White;
+    private static readonly Color Unlit = new(1f, 1f, 1f, 0f);
+    private static readonly Color Outline = new(0.55f, 0.58f, 0.68f);
 
     public static RateAppScreen Build(SceneObject parent)
     {
@@ -51,16 +52,17 @@ public static class RateAppDialog
         var card = ScreenWidgets.Card(root, new Vector2(0f, 40f), CardSize, Accent, string.Empty);
         card.Name = nameof(RateAppBox);
         CommonDialogs.FitTitle(card, "ENJOYING SLOWSHOT?");
-        CommonDialogs.Body(card, "Tap a star to rate the game.", new Vector2(0f, 200f), new Vector2(740f, 120f));
+        CommonDialogs.Body(card, "Tap a star to rate the game.", new Vector2(0f, 120f), new Vector2(740f, 120f));
         var box = card.AddComponent<RateAppBox>();
         box.rateStars = new RateStar[Stars];
         box.rateStarButtons = new Button[Stars];
         for (var i = 0; i < Stars; i++)
         {
-            var slot = ScreenWidgets.Box(card, StarName + (i + 1), new Vector2((i - ((Stars - 1) * 0.5f)) * StarStep, 40f), new Vector2(StarSize, StarSize));
+            var slot = ScreenWidgets.Box(card, StarName + (i + 1), new Vector2((i - ((Stars - 1) * 0.5f)) * StarStep, -30f), new Vector2(StarSize, StarSize));
             var border = ScreenWidgets.Box(slot, "Border", Vector2.Zero, new Vector2(StarSize, StarSize));
-            ScreenWidgets.Picture(border, ScreenWidgets.StarSprite, Outline, raycastTarget: false);
-            var face = ScreenWidgets.Box(slot, "Face", Vector2.Zero, new Vector2(StarSize - 22f, StarSize - 22f));
+            ScreenWidgets.Picture(border, EmptyStarSprite, Outline, raycastTarget: false);
+            // An unlit face is clear, so only the outline shows; it still takes the press.
+            var face = ScreenWidgets.Box(slot, "Face", Vector2.Zero, new Vector2(StarSize, StarSize));
             ScreenWidgets.Picture(face, ScreenWidgets.StarSprite, Unlit, raycastTarget: true);
             var star = face.AddComponent<RateStar>();
             star.normalColor = Unlit;
@@ -69,9 +71,9 @@ public static class RateAppDialog
             box.rateStars[i] = star;
             box.rateStarButtons[i] = face.AddComponent<Button>();
         }
-        box.submitButton = ScreenWidgets.PlainButton(card, SubmitButtonName, "SUBMIT", new Vector2(0f, -170f), new Vector2(480f, 150f), Accent);
+        box.submitButton = ScreenWidgets.PlainButton(card, SubmitButtonName, "SUBMIT", new Vector2(0f, -220f), new Vector2(480f, 150f), Accent);
         box.submitText = box.submitButton.Host.GetComponentInChildren<Text>(includeInactive: true);
-        box.notNowButton = CommonDialogs.DeclineButton(card, NotNowButtonName, "NOT NOW", new Vector2(0f, -350f), new Vector2(400f, 120f));
+        box.notNowButton = CommonDialogs.DeclineButton(card, NotNowButtonName, "NOT NOW", new Vector2(0f, -385f), new Vector2(400f, 110f));
         return box;
     }
 }
