@@ -7,7 +7,7 @@ using Slowshot.Engine.UI;
 
 namespace Slowshot.Desktop;
 
-/// <summary>Finds where a script's <c>tap NAME</c> lands: the centre of the active UI object of that name.</summary>
+/// <summary>Finds where a script's <c>tap NAME</c> lands: the centre of the active UI object of that name, in the open scenes or among what is kept across loads.</summary>
 internal static class TapLocator
 {
     public static Func<string, Vector2?> For(EngineContext context) => name => Find(context, name);
@@ -18,6 +18,12 @@ internal static class TapLocator
         for (var i = 0; i < context.Scenes.Count; i++)
         {
             roots.AddRange(context.Scenes.GetSceneAt(i).GetRootObjects());
+        }
+        // The library's overlay and its dialogs live in the scene kept across loads.
+        var kept = context.Scenes.KeptScene;
+        if (kept.IsValid)
+        {
+            roots.AddRange(kept.GetRootObjects());
         }
         foreach (var root in roots)
         {

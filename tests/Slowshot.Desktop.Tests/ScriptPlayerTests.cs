@@ -130,6 +130,21 @@ public sealed class ScriptPlayerTests : System.IDisposable
     }
 
     [Fact]
+    public void Tap_finds_an_object_kept_across_loads()
+    {
+        var root = new SceneObject("Overlay", rectTransform: true);
+        root.AddComponent<Canvas>();
+        host.Context.Scenes.CreateScene("ui").Add(root);
+        var button = new SceneObject("ButtonOK", rectTransform: true);
+        button.Transform.SetParent(root.Transform, false);
+        ((RectTransform)button.Transform).SizeDelta = new Vector2(80, 40);
+        EngineObject.DontDestroyOnLoad(root);
+        host.RunFrame();
+
+        Assert.NotNull(TapLocator.For(host.Context)("ButtonOK"));
+    }
+
+    [Fact]
     public void Expect_log_looks_only_at_lines_since_the_previous_expectation()
     {
         host.Log.Info("Failed once");

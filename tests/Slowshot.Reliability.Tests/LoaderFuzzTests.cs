@@ -25,6 +25,15 @@ public sealed class LoaderFuzzTests : IDisposable
     [Fact]
     public void Name_lists() => AssertNoCrash(NameListTarget.Create(), seed: 6);
 
+    [Fact]
+    public void The_asset_catalogue() => AssertNoCrash(CatalogueTargets.Assets(), seed: 7);
+
+    [Fact]
+    public void The_promotion_catalogue() => AssertNoCrash(CatalogueTargets.Promotion(), seed: 8);
+
+    [Fact]
+    public void The_promotion_version_file() => AssertNoCrash(CatalogueTargets.Version(), seed: 9);
+
     private static void AssertNoCrash(FuzzTarget target, int seed)
     {
         var report = Fuzzer.Run(target, 400, seed);

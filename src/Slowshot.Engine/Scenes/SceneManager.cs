@@ -50,6 +50,9 @@ public sealed class SceneManager
     }
 
     /// <summary>Where parentless instances go: the scene being built, else the active scene.</summary>
+    /// <summary>The scene that holds what is kept across loads; invalid until something is kept.</summary>
+    public Scene KeptScene => kept is null ? default : new Scene(kept.Handle);
+
     public Scene ActiveScene => active is null ? default : new Scene(active.Handle);
 
     public bool SetActiveScene(Scene scene)

@@ -1,3 +1,4 @@
+using System;
 using System.Globalization;
 using System.IO;
 using System.Xml;
@@ -15,7 +16,7 @@ public static class XmlUtil
         XmlResolver = null,
     };
 
-    /// <summary>Null for a missing text; malformed text throws the parser's error to the caller.</summary>
+    /// <summary>Null for a missing text; malformed text throws an <see cref="XmlException"/> to the caller.</summary>
     public static XmlDocument? Parse(string? text)
     {
         if (text is null)
@@ -24,7 +25,15 @@ public static class XmlUtil
         }
         var document = new XmlDocument { XmlResolver = null };
         using var reader = XmlReader.Create(new StringReader(text), ReaderSettings);
-        document.Load(reader);
+        try
+        {
+            document.Load(reader);
+        }
+        catch (ArgumentException problem)
+        {
+            // The reader reports a few faults of the declaration (its version, say) this way instead.
+            throw new XmlException(problem.Message, problem);
+        }
         return document;
     }
 

@@ -5,6 +5,7 @@ using Slowshot.Engine.Scenes;
 
 namespace Slowshot.Engine.Tests.Audio;
 
+[Collection(AllocationCollection.Name)]
 public sealed class AudioSourceTests : EngineTest
 {
     private static readonly AudioClip Tick = Silence("Tick", 0.1f);

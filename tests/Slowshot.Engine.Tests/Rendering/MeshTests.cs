@@ -4,6 +4,7 @@ using Slowshot.Engine.Rendering;
 
 namespace Slowshot.Engine.Tests.Rendering;
 
+[Collection(AllocationCollection.Name)]
 public sealed class MeshTests
 {
     private static Mesh GradientQuad()

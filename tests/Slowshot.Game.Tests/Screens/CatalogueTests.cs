@@ -94,6 +94,8 @@ public sealed class CatalogueTests : GameTest
     [Theory]
     [InlineData("<!DOCTYPE Assets [<!ENTITY x \"y\">]><Assets><asset type=\"rifle\"><id>&x;</id></asset></Assets>")]
     [InlineData("<Assets><asset type=\"rifle\"><id>Alpha</id></asset>")]
+    // Found by the fuzzer: a bad version in the declaration is the reader's ArgumentException, not an XmlException.
+    [InlineData("<?xml version=\"1.0[\" encoding=\"utf-8\"?><Assets><asset type=\"rifle\"><id>Alpha</id></asset></Assets>")]
     public void A_document_with_a_doctype_or_malformed_logs_one_error_and_adds_nothing(string xml)
     {
         catalogue.LoadCatalog(xml);

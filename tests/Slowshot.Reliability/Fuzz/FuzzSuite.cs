@@ -21,6 +21,9 @@ public static class FuzzSuite
                 LoaderTargets.Scripts(),
                 LoaderTargets.CommandLine(),
                 NameListTarget.Create(),
+                CatalogueTargets.Assets(),
+                CatalogueTargets.Promotion(),
+                CatalogueTargets.Version(),
             };
             var reports = new List<FuzzReport>();
             for (var i = 0; i < targets.Length; i++)

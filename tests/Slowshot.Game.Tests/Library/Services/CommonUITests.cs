@@ -162,6 +162,31 @@ public sealed class CommonUITests : LibraryRootTest
     }
 
     [Fact]
+    public void On_a_camera_canvas_a_world_point_lands_where_its_screen_point_does()
+    {
+        var eye = Spawn("Eye");
+        eye.Tag = Camera.MainCameraTag;
+        eye.Transform.Position = new Vector3(0f, 0f, -10f);
+        var camera = eye.AddComponent<Camera>();
+        var canvas = Overlay.Host.GetComponent<Canvas>()!;
+        canvas.RenderMode = CanvasRenderMode.ScreenSpaceCamera;
+        canvas.WorldCamera = camera;
+        canvas.PlaneDistance = 5f;
+        Overlay.useCameraSpace = true;
+        Host.RunFrame();
+
+        var world = new Vector3(2f, 3f, 20f);
+        var screen = camera.WorldToScreenPoint(world);
+        var expected = CommonUI.GetCanvasPosByScreenPos(new Vector2(screen.X, screen.Y));
+
+        var canvasPos = CommonUI.WorldToCanvasPos(world);
+
+        Assert.Equal(expected.X, canvasPos.X, 2);
+        Assert.Equal(expected.Y, canvasPos.Y, 2);
+        Assert.Equal(screen.X - 512f, canvasPos.X, 1);
+    }
+
+    [Fact]
     public void A_rectangle_on_another_canvas_reads_in_that_canvas_coordinates_and_the_reference_goes_back()
     {
         var other = new SceneObject("Other", rectTransform: true);
