@@ -1,8 +1,7 @@
 using System;
 using System.Collections.Generic;
-using Slowshot.Engine.Scenes;
-
 using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Scenes;
 
 namespace Slowshot.Engine.Objects;
 

@@ -1,8 +1,7 @@
 using System;
 using System.Collections.Generic;
-using Slowshot.Engine.Objects;
-
 using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Objects;
 
 namespace Slowshot.Engine.Scenes;
 

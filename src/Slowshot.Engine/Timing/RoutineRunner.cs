@@ -1,9 +1,8 @@
 using System;
 using System.Collections;
 using System.Collections.Generic;
-using Slowshot.Engine.Objects;
-
 using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Objects;
 
 namespace Slowshot.Engine.Timing;
 

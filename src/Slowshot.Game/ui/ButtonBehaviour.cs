@@ -84,4 +84,5 @@ public class ButtonBehaviour : ImageBehaviour
 
     /// <summary>The material a graphic draws with, the default interface material when it has none of its own.</summary>
     protected static Material CurrentMaterial(Graphic graphic) =>
-        graphic.Material as Material ?? new Material(ShaderKind.UI, DefaultMaterialName);}
+        graphic.Material as Material ?? new Material(ShaderKind.UI, DefaultMaterialName);
+}

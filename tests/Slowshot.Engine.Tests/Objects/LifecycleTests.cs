@@ -49,41 +49,41 @@ public sealed class LifecycleTests : EngineTest
         switch (scenario)
         {
             case "tree-build":
-            {
-                // A whole tree instantiated at once: creations parent first, all before any start.
-                var parent = Template("P", ("P", true));
-                var child = Template("C", ("C", true));
-                var grandchild = Template("G", ("G", true));
-                child.Transform.SetParent(parent.Transform, false);
-                grandchild.Transform.SetParent(child.Transform, false);
-                Context.Templates.Instantiate(parent);
-                Host.RunFrame();
-                break;
-            }
+                {
+                    // A whole tree instantiated at once: creations parent first, all before any start.
+                    var parent = Template("P", ("P", true));
+                    var child = Template("C", ("C", true));
+                    var grandchild = Template("G", ("G", true));
+                    child.Transform.SetParent(parent.Transform, false);
+                    grandchild.Transform.SetParent(child.Transform, false);
+                    Context.Templates.Instantiate(parent);
+                    Host.RunFrame();
+                    break;
+                }
             case "disabled-start-deferred":
-            {
-                var target = Spawn("o");
-                Attach(target, "A");
-                var b = Attach(target, "B", enabled: false);
-                Host.RunFrame();
-                b.Enabled = true;
-                Host.RunFrame();
-                journal.RemoveAll(e => e == "B:Late" || e == "A:Late");
-                break;
-            }
+                {
+                    var target = Spawn("o");
+                    Attach(target, "A");
+                    var b = Attach(target, "B", enabled: false);
+                    Host.RunFrame();
+                    b.Enabled = true;
+                    Host.RunFrame();
+                    journal.RemoveAll(e => e == "B:Late" || e == "A:Late");
+                    break;
+                }
             case "inactive-object-waits":
-            {
-                var target = new SceneObject("o");
-                target.SetActive(false);
-                Attach(target, "X");
-                Scene.Add(target);
-                Host.RunFrame();
-                journal.Add("frame");
-                target.SetActive(true);
-                Host.RunFrame();
-                journal.Remove("X:Late");
-                break;
-            }
+                {
+                    var target = new SceneObject("o");
+                    target.SetActive(false);
+                    Attach(target, "X");
+                    Scene.Add(target);
+                    Host.RunFrame();
+                    journal.Add("frame");
+                    target.SetActive(true);
+                    Host.RunFrame();
+                    journal.Remove("X:Late");
+                    break;
+                }
             default:
                 throw new ArgumentOutOfRangeException(nameof(scenario));
         }

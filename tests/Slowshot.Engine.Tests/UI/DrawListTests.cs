@@ -1,7 +1,7 @@
-using Slowshot.Engine.Rendering;
 using System.Collections.Generic;
 using System.Numerics;
 using Slowshot.Engine.Objects;
+using Slowshot.Engine.Rendering;
 using Slowshot.Engine.UI;
 
 namespace Slowshot.Engine.Tests.UI;

@@ -1,9 +1,9 @@
-using Slowshot.Engine.Rendering;
 using System.Collections.Generic;
 using System.Numerics;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Input;
 using Slowshot.Engine.Objects;
+using Slowshot.Engine.Rendering;
 using Slowshot.Engine.UI;
 
 namespace Slowshot.Engine.Tests.UI;

@@ -1,9 +1,9 @@
-using Slowshot.Engine.Rendering;
 using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using System.Text;
+using Slowshot.Engine.Rendering;
 using Slowshot.Engine.UI;
 
 namespace Slowshot.Engine.Tests.UI;

@@ -1,7 +1,7 @@
 using System.IO;
 using System.Text;
-using Slowshot.Reliability.Fuzz;
 using Slowshot.Game.Tests.Play;
+using Slowshot.Reliability.Fuzz;
 
 namespace Slowshot.Game.Tests.Content;
 
