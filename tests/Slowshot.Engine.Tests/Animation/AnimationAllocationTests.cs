@@ -2,6 +2,7 @@ using System;
 using System.Numerics;
 using Slowshot.Engine.Animation;
 using Slowshot.Engine.Objects;
+using Slowshot.Tests.Allocations;
 
 namespace Slowshot.Engine.Tests.Animation;
 

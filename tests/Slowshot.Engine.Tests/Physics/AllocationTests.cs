@@ -3,6 +3,7 @@ using System.Numerics;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Physics;
+using Slowshot.Tests.Allocations;
 
 namespace Slowshot.Engine.Tests.Physics;
 

@@ -1,6 +1,7 @@
 using System;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Storage;
+using Slowshot.Tests.Allocations;
 
 namespace Slowshot.Engine.Tests.Storage;
 

@@ -10,6 +10,7 @@ using Slowshot.Game.Flow;
 using Slowshot.Game.Library.Services;
 using Slowshot.Game.Play;
 using Slowshot.Game.Ui;
+using Slowshot.Tests.Allocations;
 
 namespace Slowshot.Game.Tests.Content;
 

@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using Slowshot.Game.Core;
+using Slowshot.Tests.Allocations;
 
 namespace Slowshot.Game.Tests.Core;
 

@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using Slowshot.Game.Play;
+using Slowshot.Tests.Allocations;
 
 namespace Slowshot.Game.Tests.Play;
 

@@ -9,6 +9,7 @@ using Slowshot.Game.Content;
 using Slowshot.Game.Core;
 using Slowshot.Game.Flow;
 using Slowshot.Game.Screens;
+using Slowshot.Tests.Allocations;
 
 namespace Slowshot.Game.Tests.Screens;
 

@@ -2,6 +2,7 @@ using System;
 using System.Numerics;
 using Slowshot.Engine.UI;
 using Slowshot.Game.Screens;
+using Slowshot.Tests.Allocations;
 
 namespace Slowshot.Game.Tests.Screens;
 

@@ -4,6 +4,7 @@ using Slowshot.Engine.Objects;
 using Slowshot.Engine.Rendering;
 using Slowshot.Engine.UI;
 using Slowshot.Game.Ui;
+using Slowshot.Tests.Allocations;
 
 namespace Slowshot.Game.Tests.Ui;
 

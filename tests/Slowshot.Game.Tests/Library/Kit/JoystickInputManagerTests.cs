@@ -5,6 +5,7 @@ using Slowshot.Engine.Objects;
 using Slowshot.Engine.Rendering;
 using Slowshot.Engine.UI;
 using Slowshot.Game.Library.Kit;
+using Slowshot.Tests.Allocations;
 
 namespace Slowshot.Game.Tests.Library.Kit;
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Physics;
 using Slowshot.Game.Library.Kit;
+using Slowshot.Tests.Allocations;
 
 namespace Slowshot.Game.Tests.Library.Kit;
 

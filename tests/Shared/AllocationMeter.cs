@@ -1,9 +1,9 @@
 using System;
 
-namespace Slowshot.Engine.Tests;
+namespace Slowshot.Tests.Allocations;
 
 /// <summary>Measures what a piece of work allocates on the test's own thread.</summary>
-internal static class AllocationMeter
+public static class AllocationMeter
 {
     /// <summary>
     /// Bytes that <paramref name="window"/> allocates, taken from a run that no garbage collection interrupted:
