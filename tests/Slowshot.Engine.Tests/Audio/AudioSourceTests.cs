@@ -2,6 +2,7 @@ using System;
 using System.Linq;
 using Slowshot.Engine.Audio;
 using Slowshot.Engine.Scenes;
+using Slowshot.Tests.Allocations;
 
 namespace Slowshot.Engine.Tests.Audio;
 

@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using Slowshot.Engine.Rendering;
+using Slowshot.Tests.Allocations;
 
 namespace Slowshot.Engine.Tests.Rendering;
 

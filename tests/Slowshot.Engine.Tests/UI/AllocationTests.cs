@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.UI;
+using Slowshot.Tests.Allocations;
 
 namespace Slowshot.Engine.Tests.UI;
 

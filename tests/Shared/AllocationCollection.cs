@@ -1,4 +1,4 @@
-namespace Slowshot.Game.Tests;
+namespace Slowshot.Tests.Allocations;
 
 /// <summary>
 /// Tests that count a frame's allocations run alone: the physics library keeps process-wide pools, and a world
