@@ -1,5 +1,7 @@
+using System.Collections;
 using System.Numerics;
 using Slowshot.Engine.Objects;
+using Slowshot.Engine.Timing;
 
 namespace Slowshot.Game.Library.Kit;
 
@@ -29,6 +31,17 @@ internal struct HiddenScale
 
     /// <summary>Ends the hiding without touching the object: the run sets the scale it wants itself.</summary>
     public void Forget() => hidden = null;
+
+    /// <summary>
+    /// Replaces the run in <paramref name="slot"/> with <paramref name="run"/>: the old run stops where it stands,
+    /// and a scale it took away to hide the object comes back before the new run reads it.
+    /// </summary>
+    public void Restart(Component owner, ref Routine? slot, IEnumerator run)
+    {
+        owner.SafeStopRoutine(ref slot);
+        Restore();
+        owner.SafeStartRoutine(ref slot, run);
+    }
 
     /// <summary>Puts the remembered scale back if the object is still hidden.</summary>
     public void Restore()

@@ -42,7 +42,7 @@ public static class RoutineExtensions
 
     public static IEnumerator DelayExecuteRoutine(float delayTime, Action? action, bool useRealTime)
     {
-        yield return Delay(delayTime, useRealTime);
+        yield return TimeExtensions.Delay(delayTime, useRealTime);
         action?.Invoke();
     }
 
@@ -99,7 +99,7 @@ public static class RoutineExtensions
 
     public static IEnumerator HandleActiveRoutine(SceneObject? target, bool value, float delayTime, bool useRealTime)
     {
-        yield return Delay(delayTime, useRealTime);
+        yield return TimeExtensions.Delay(delayTime, useRealTime);
         if (target.IsAlive())
         {
             target.SetActive(value);
@@ -109,7 +109,4 @@ public static class RoutineExtensions
     /// <summary>The same routine as <see cref="HandleActiveRoutine(SceneObject?, bool, float, bool)"/>; the component plays no part.</summary>
     public static IEnumerator HandleActiveRoutine(this Component _, SceneObject? target, bool value, float delayTime, bool useRealTime) =>
         HandleActiveRoutine(target, value, delayTime, useRealTime);
-
-    private static Wait Delay(float seconds, bool useRealTime) =>
-        useRealTime ? TimeExtensions.RealtimeWait(seconds) : TimeExtensions.ScaledWait(seconds);
 }

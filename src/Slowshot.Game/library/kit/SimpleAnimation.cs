@@ -1,6 +1,5 @@
 using System;
 using System.Collections;
-using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Timing;
 
@@ -62,14 +61,12 @@ public abstract class SimpleAnimation : Component
             return;
         }
         Animating = true;
-        this.SafeStopRoutine(ref animateRoutine);
-        hiding.Restore();
-        this.SafeStartRoutine(ref animateRoutine, run);
+        hiding.Restart(this, ref animateRoutine, run);
     }
 
-    private protected float FrameTime => UseRealTime ? EngineContext.Current.Clock.UnscaledDeltaTime : EngineContext.Current.Clock.DeltaTime;
+    private protected float FrameTime => TimeExtensions.FrameTime(UseRealTime);
 
-    private protected Wait Delay() => UseRealTime ? TimeExtensions.RealtimeWait(DelayTime) : TimeExtensions.ScaledWait(DelayTime);
+    private protected Wait Delay() => TimeExtensions.Delay(DelayTime, UseRealTime);
 
     private protected void EndRun(Action? endAction)
     {

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Timing;
 using Slowshot.Game.Core;
 
@@ -18,6 +19,13 @@ public static class TimeExtensions
         Cached(SessionState<WaitTables>.Value.RealTimeInterval, seconds, static s => new WaitRealSeconds(s));
 
     public static Wait EndOfFrameWait => Wait.EndOfFrame;
+
+    /// <summary>The shared wait of <paramref name="seconds"/>, in unscaled time when <paramref name="useRealTime"/>, else in game time.</summary>
+    internal static Wait Delay(float seconds, bool useRealTime) => useRealTime ? RealtimeWait(seconds) : ScaledWait(seconds);
+
+    /// <summary>The last frame's length on the same clock as <see cref="Delay"/>.</summary>
+    internal static float FrameTime(bool useRealTime) =>
+        useRealTime ? EngineContext.Current.Clock.UnscaledDeltaTime : EngineContext.Current.Clock.DeltaTime;
 
     public static Wait FixedStepWait => Wait.FixedStep;
 

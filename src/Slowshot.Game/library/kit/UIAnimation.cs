@@ -1,6 +1,5 @@
 using System;
 using System.Collections;
-using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Timing;
 
@@ -56,14 +55,12 @@ public abstract class UIAnimation : Component
             return;
         }
         animating = true;
-        this.SafeStopRoutine(ref animateRoutine);
-        hiding.Restore();
-        this.SafeStartRoutine(ref animateRoutine, play);
+        hiding.Restart(this, ref animateRoutine, play);
     }
 
-    private protected float TimeStep => useRealTime ? EngineContext.Current.Clock.UnscaledDeltaTime : EngineContext.Current.Clock.DeltaTime;
+    private protected float TimeStep => TimeExtensions.FrameTime(useRealTime);
 
-    private protected Wait Wait(float seconds) => useRealTime ? TimeExtensions.RealtimeWait(seconds) : TimeExtensions.ScaledWait(seconds);
+    private protected Wait Wait(float seconds) => TimeExtensions.Delay(seconds, useRealTime);
 
     private protected void End(Action? endAction)
     {
