@@ -12,7 +12,8 @@ namespace Slowshot.WindowReference;
 /// What the window costs with nothing but plain Raylib: the game plays the stage and script
 /// headless, and each frame its 3D scene is drawn with Raylib's own calls straight to a plain
 /// window (no UI). The benchmark runs it beside the game and compares the CPU time per frame.
-/// Usage: slowshot-window-reference --stage N --script FILE --frames N [--window WxH]
+/// With --draw-list, it also keeps the last frame's draw calls in FILE, for the bare stage program.
+/// Usage: slowshot-window-reference --stage N --script FILE --frames N [--window WxH] [--draw-list FILE]
 /// </summary>
 internal static class Program
 {
@@ -21,6 +22,7 @@ internal static class Program
         var stage = 1;
         var frames = 600;
         string? scriptPath = null;
+        string? drawListPath = null;
         int width = 480, height = 960;
         for (var i = 0; i + 1 < args.Length; i += 2)
         {
@@ -34,6 +36,9 @@ internal static class Program
                     break;
                 case "--script":
                     scriptPath = args[i + 1];
+                    break;
+                case "--draw-list":
+                    drawListPath = args[i + 1];
                     break;
                 case "--window":
                     var size = args[i + 1].Split('x');
@@ -55,7 +60,7 @@ internal static class Program
         Slowshot.Game.Content.GameBoot.Start(host.Context);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, "Slowshot reference");
         Raylib.SetTargetFPS(60);
         var registry = RenderRegistry.Of(host.Context);
@@ -69,6 +74,7 @@ internal static class Program
                 break;
             }
             host.RunFrame();
+            var recorder = drawListPath is not null && drawn == frames - 1 ? new DrawListWriter() : null;
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             var main = registry.MainCamera;
@@ -78,10 +84,11 @@ internal static class Program
                 if (cameras[c].IsActiveAndEnabled)
                 {
                     // Cameras under the main one are backgrounds (the sky): drawn without writing depth, so nothing needs clearing after them.
-                    scene.DrawCamera(cameras[c], writeDepth: ReferenceEquals(cameras[c], main), drawn);
+                    scene.DrawCamera(cameras[c], writeDepth: ReferenceEquals(cameras[c], main), drawn, recorder);
                 }
             }
             Raylib.EndDrawing();
+            recorder?.Write(drawListPath!, width, height);
             drawn++;
             if (drawn == 1)
             {

@@ -4,61 +4,23 @@ using Raylib_cs;
 using Slowshot.Desktop.Rendering;
 using Slowshot.Engine.Rendering;
 using EngineCamera = Slowshot.Engine.Rendering.Camera;
-using EngineColor = Slowshot.Engine.Rendering.Color;
 
 namespace Slowshot.WindowReference;
 
 /// <summary>
-/// The engine's 3D scene drawn the plain Raylib way: BeginMode3D, one DrawMesh per renderer with a
-/// small lit shader, EndMode3D. Same meshes, poses, colours, cameras and light as the game's.
+/// The engine's 3D scene drawn the plain Raylib way: BeginMode3D, one DrawMesh per renderer, EndMode3D.
+/// Same meshes, poses, colours, cameras and light as the game's, and the game's own shader programs,
+/// so that nothing but the way of drawing differs.
 /// </summary>
 internal sealed class ReferenceScene : IDisposable
 {
-    private const string Vertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec3 vertexNormal;
-        in vec4 vertexColor;
-        uniform mat4 mvp;
-        uniform mat4 matNormal;
-        out vec3 fragNormal;
-        out vec4 fragColor;
-        void main()
-        {
-            fragColor = vertexColor;
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    private const string Fragment = """
-        #version 330
-        in vec3 fragNormal;
-        in vec4 fragColor;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDirection;
-        uniform vec3 lightColor;
-        uniform vec3 ambientColor;
-        uniform float lit;
-        out vec4 finalColor;
-        void main()
-        {
-            float diffuse = max(dot(normalize(fragNormal), -lightDirection), 0.0);
-            vec3 light = mix(vec3(1.0), ambientColor + lightColor * diffuse, lit);
-            vec4 albedo = colDiffuse * mix(vec4(1.0), fragColor, 1.0 - lit);
-            finalColor = vec4(albedo.rgb * light, albedo.a);
-        }
-        """;
-
-    private static readonly Matrix4x4 MirrorZ = Matrix4x4.CreateScale(1f, 1f, -1f);
+    /// <summary>rlgl's names for the faces glCullFace takes.</summary>
+    private const int CullFront = 0;
+    private const int CullBack = 1;
 
     private readonly RenderRegistry registry;
     private readonly int height;
-    private readonly Shader shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
-    private readonly int lightDirection;
-    private readonly int lightColor;
-    private readonly int ambientColor;
-    private readonly int litLocation;
+    private readonly ShaderSet shaders = new();
     private readonly PrimitiveMeshes meshes = new();
     private readonly GpuMeshCache customMeshes = new();
     private Raylib_cs.Material material = Raylib.LoadMaterialDefault();
@@ -67,26 +29,23 @@ internal sealed class ReferenceScene : IDisposable
     {
         this.registry = registry;
         this.height = height;
-        lightDirection = Raylib.GetShaderLocation(shader, "lightDirection");
-        lightColor = Raylib.GetShaderLocation(shader, "lightColor");
-        ambientColor = Raylib.GetShaderLocation(shader, "ambientColor");
-        litLocation = Raylib.GetShaderLocation(shader, "lit");
-        material.Shader = shader;
     }
 
-    public void DrawCamera(EngineCamera camera, bool writeDepth, int frame)
+    /// <summary>Draws one camera; with a <paramref name="recorder"/>, also keeps every call it made.</summary>
+    public void DrawCamera(EngineCamera camera, bool writeDepth, int frame, DrawListWriter? recorder)
     {
         var pose = camera.Host.Transform;
         var projection = camera.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective;
         var fovY = camera.Orthographic ? camera.OrthographicSize * 2f : camera.FieldOfView;
-        var view = new Camera3D(Mirror(pose.Position), Mirror(pose.Position + pose.Forward), Mirror(pose.Up), fovY, projection);
+        var view = new Camera3D(RaylibConvert.Mirror(pose.Position), RaylibConvert.Mirror(pose.Position + pose.Forward), RaylibConvert.Mirror(pose.Up), fovY, projection);
+        recorder?.Camera(view, camera.NearClipPlane, camera.FarClipPlane, writeDepth);
         Rlgl.SetClipPlanes(camera.NearClipPlane, camera.FarClipPlane);
         Raylib.BeginMode3D(view);
         if (!writeDepth)
         {
             Rlgl.DisableDepthMask();
         }
-        SetLight();
+        SetLight(recorder);
         var pixelsPerUnit = PrimitiveMeshes.PixelsPerUnit(camera, height);
         var depthAxis = camera.Orthographic ? Vector3.Zero : pose.Forward;
         var renderers = registry.Renderers;
@@ -99,67 +58,94 @@ internal sealed class ReferenceScene : IDisposable
             {
                 continue;
             }
-            Raylib.SetShaderValue(shader, litLocation, shared.Shader == ShaderKind.Lit ? 1f : 0f, ShaderUniformDataType.Float);
-            SetColor(shared.Color);
             var localToWorld = renderer.LocalToWorld;
+            Raylib_cs.Mesh gpu;
+            Matrix4x4 model;
+            var cullFace = -1;
             if (mesh.Kind == PrimitiveKind.Custom)
             {
                 // Vertex-coloured meshes (sky, floor tiles) are flat, seen from either side.
-                if (customMeshes.TryGet(mesh, frame, out var custom))
+                if (!customMeshes.TryGet(mesh, frame, out gpu))
                 {
-                    Rlgl.DisableBackfaceCulling();
-                    Raylib.DrawMesh(custom, material, Matrix4x4.Transpose(localToWorld * MirrorZ));
+                    continue;
                 }
-                continue;
-            }
-            // The mirror turns the winding over: closed shapes cull the front face, flat ones show both.
-            if (PrimitiveMeshes.IsClosed(mesh.Kind))
-            {
-                Rlgl.EnableBackfaceCulling();
-                Rlgl.SetCullFace(0);
+                model = localToWorld;
             }
             else
             {
+                var coarse = PrimitiveMeshes.IsCoarse(mesh.Kind, localToWorld, pose.Position, depthAxis, pixelsPerUnit);
+                gpu = meshes.For(mesh.Kind, coarse, localToWorld, out model);
+                // The mirror turns the winding over: closed shapes cull the front face, or the back one under a mirrored model.
+                if (PrimitiveMeshes.IsClosed(mesh.Kind))
+                {
+                    cullFace = model.GetDeterminant() >= 0f ? CullFront : CullBack;
+                }
+            }
+            if (cullFace < 0)
+            {
                 Rlgl.DisableBackfaceCulling();
             }
-            var coarse = PrimitiveMeshes.IsCoarse(mesh.Kind, localToWorld, pose.Position, depthAxis, pixelsPerUnit);
-            var gpu = meshes.For(mesh.Kind, coarse, localToWorld, out var model);
-            Raylib.DrawMesh(gpu, material, Matrix4x4.Transpose(model * MirrorZ));
+            else
+            {
+                Rlgl.EnableBackfaceCulling();
+                Rlgl.SetCullFace(cullFace);
+            }
+            var program = Program(shared.Shader);
+            material.Shader = program switch
+            {
+                0 => shaders.LitPlain,
+                1 => shaders.UnlitPlain,
+                _ => shaders.VertexColor,
+            };
+            var color = RaylibConvert.ToRay(shared.Color);
+            SetColor(color);
+            var raylibModel = RaylibConvert.Model(model);
+            recorder?.Draw(gpu, program, color, cullFace, raylibModel);
+            Raylib.DrawMesh(gpu, material, raylibModel);
         }
-        Rlgl.SetCullFace(1);
+        Rlgl.SetCullFace(CullBack);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
         Raylib.EndMode3D();
     }
 
-    private unsafe void SetColor(EngineColor color) => material.Maps[(int)MaterialMapIndex.Albedo].Color = new Raylib_cs.Color(
-        (byte)Math.Clamp(MathF.Round(color.R * 255f), 0f, 255f),
-        (byte)Math.Clamp(MathF.Round(color.G * 255f), 0f, 255f),
-        (byte)Math.Clamp(MathF.Round(color.B * 255f), 0f, 255f),
-        (byte)Math.Clamp(MathF.Round(color.A * 255f), 0f, 255f));
+    /// <summary>The index into <see cref="DrawListWriter.Fragments"/> of the game's program for an untextured material.</summary>
+    private static int Program(ShaderKind kind) => kind switch
+    {
+        ShaderKind.Lit => 0,
+        ShaderKind.VertexColor => 2,
+        _ => 1,
+    };
 
-    private static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
+    private unsafe void SetColor(Raylib_cs.Color color) => material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
 
-    private void SetLight()
+    private void SetLight(DrawListWriter? recorder)
     {
         var lights = registry.Lights;
+        var direction = new Vector3(0f, -1f, 0f);
+        var color = Vector3.Zero;
+        var ambient = Vector3.One;
         for (var i = 0; i < lights.Count; i++)
         {
             var light = lights[i];
             if (light.IsActiveAndEnabled)
             {
-                Raylib.SetShaderValue(shader, lightDirection, Vector3.Normalize(Mirror(light.Direction)), ShaderUniformDataType.Vec3);
-                Raylib.SetShaderValue(shader, lightColor, new Vector3(light.Color.R, light.Color.G, light.Color.B) * light.Intensity, ShaderUniformDataType.Vec3);
-                Raylib.SetShaderValue(shader, ambientColor, new Vector3(light.Ambient.R, light.Ambient.G, light.Ambient.B), ShaderUniformDataType.Vec3);
-                return;
+                direction = RaylibConvert.Mirror(light.Direction);
+                color = new Vector3(light.Color.R, light.Color.G, light.Color.B) * light.Intensity;
+                ambient = new Vector3(light.Ambient.R, light.Ambient.G, light.Ambient.B);
+                break;
             }
         }
+        shaders.SetLight(direction, color, ambient);
+        recorder?.Light(Vector3.Normalize(direction), color, ambient);
     }
 
-    public void Dispose()
+    public unsafe void Dispose()
     {
+        // The default material's maps are ours; its shader belongs to the shader set.
+        Raylib.MemFree(material.Maps);
         meshes.Dispose();
         customMeshes.Dispose();
-        Raylib.UnloadShader(shader);
+        shaders.Dispose();
     }
 }

@@ -1,0 +1,27 @@
+using System;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Slowshot.Bench.Bare;
+
+/// <summary>The game's run figures, written in the same words, so that the benchmark reads both alike.</summary>
+internal static class BareFigures
+{
+    /// <summary>Logs process start to the first presented frame; returns the CPU time spent so far.</summary>
+    public static TimeSpan FirstFrame()
+    {
+        using var process = Process.GetCurrentProcess();
+        var elapsed = DateTime.UtcNow - process.StartTime.ToUniversalTime();
+        Console.Error.WriteLine("First frame presented " + elapsed.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture) + " ms after process start.");
+        return process.TotalProcessorTime;
+    }
+
+    /// <summary>Logs the CPU time (user and system) of the frames after the first, and the peak resident memory.</summary>
+    public static void Stopped(TimeSpan cpuAtFirstFrame, int frames)
+    {
+        using var process = Process.GetCurrentProcess();
+        Console.Error.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"CPU time after the first frame: {(process.TotalProcessorTime - cpuAtFirstFrame).TotalMilliseconds:0} ms over {Math.Max(0, frames - 1)} frames; peak resident memory {process.PeakWorkingSet64 / 1048576.0:0} MiB."));
+    }
+}
