@@ -4,8 +4,8 @@ using System.Globalization;
 
 namespace Slowshot.Bench;
 
-/// <summary>Median frame time and managed bytes per frame, measured after a warm-up.</summary>
-internal readonly record struct FrameMeasurement(double MedianMicroseconds, long BytesPerFrame)
+/// <summary>Median frame time, managed bytes per frame and mean CPU time per frame, measured after a warm-up.</summary>
+internal readonly record struct FrameMeasurement(double MedianMicroseconds, long BytesPerFrame, double? CpuMicroseconds)
 {
     public const int WarmupFrames = 240;
     public const int MeasuredFrames = 600;
@@ -23,18 +23,21 @@ internal readonly record struct FrameMeasurement(double MedianMicroseconds, long
         var samples = new double[MeasuredFrames];
         var ticksToMicroseconds = 1_000_000.0 / Stopwatch.Frequency;
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        var cpuBefore = ThreadCpu.Microseconds();
         for (var i = 0; i < MeasuredFrames; i++)
         {
             var start = Stopwatch.GetTimestamp();
             benchmark.RunFrame();
             samples[i] = (Stopwatch.GetTimestamp() - start) * ticksToMicroseconds;
         }
+        var cpuAfter = ThreadCpu.Microseconds();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         Array.Sort(samples);
-        return new FrameMeasurement(samples[MeasuredFrames / 2], bytes / MeasuredFrames);
+        return new FrameMeasurement(samples[MeasuredFrames / 2], bytes / MeasuredFrames, (cpuAfter - cpuBefore) / MeasuredFrames);
     }
 
-    /// <summary>The row as scripts read it: <c>NAME: T us/frame, B B/frame</c>.</summary>
-    public string Row(string name) =>
-        string.Create(CultureInfo.InvariantCulture, $"{name}: {MedianMicroseconds:0.0} us/frame, {BytesPerFrame} B/frame");
+    /// <summary>The row as scripts read it: <c>NAME: T us/frame, B B/frame, C us CPU/frame</c> (the last where the system tells it).</summary>
+    public string Row(string name) => CpuMicroseconds is { } cpu
+        ? string.Create(CultureInfo.InvariantCulture, $"{name}: {MedianMicroseconds:0.0} us/frame, {BytesPerFrame} B/frame, {cpu:0.0} us CPU/frame")
+        : string.Create(CultureInfo.InvariantCulture, $"{name}: {MedianMicroseconds:0.0} us/frame, {BytesPerFrame} B/frame");
 }

@@ -1,36 +1,49 @@
 using System;
 using System.Collections.Generic;
+using System.IO;
 
 namespace Slowshot.Bench;
 
 internal static class Program
 {
+    private const string LoadFile = "/proc/loadavg";
+
     /// <summary>
-    /// With "window", only the window rows: the game beside the bare Raylib reference; with "reliability",
-    /// only the long reliability figures; with "enemies", only the rows of stages in flight.
+    /// With no argument, the quick rows: frames, memory and the headless start-up (a few minutes). With
+    /// "window", the window rows beside their floors (a quarter of an hour or more, under a display);
+    /// with "reliability", the long reliability figures; with "enemies", only the rows of stages in flight.
     /// </summary>
     private static int Main(string[] args)
     {
-        if (args is ["window"])
+        PrintLoad();
+        var status = Run(args);
+        PrintLoad();
+        return status;
+    }
+
+    private static int Run(string[] args)
+    {
+        switch (args)
         {
-            return WindowRows();
+            case []:
+                QuickRows();
+                return 0;
+            case ["window"]:
+                return WindowRows();
+            case ["reliability"]:
+                Print(ReliabilityBenchmark.Rows());
+                return 0;
+            case ["enemies"]:
+                Print(FrameRows(StageFlightBenchmark.Rows()));
+                return 0;
+            default:
+                Console.Error.WriteLine("usage: Slowshot.Bench [window | reliability | enemies]");
+                return 2;
         }
-        if (args is ["reliability"])
-        {
-            Print(ReliabilityBenchmark.Rows());
-            return 0;
-        }
-        if (args is ["enemies"])
-        {
-            foreach (var benchmark in StageFlightBenchmark.Rows())
-            {
-                using (benchmark)
-                {
-                    Console.WriteLine(FrameMeasurement.Of(benchmark).Row(benchmark.Name));
-                }
-            }
-            return 0;
-        }
+    }
+
+    private static void QuickRows()
+    {
         // First, so that the other scenes' leftovers do not blur what a stage change keeps.
         Console.WriteLine(StageChangeMemoryBenchmark.Row());
         var benchmarks = new List<IFrameBenchmark>
@@ -43,19 +56,28 @@ internal static class Program
             new UiBenchmark(500),
         };
         benchmarks.AddRange(StageFlightBenchmark.Rows());
+        Print(FrameRows(benchmarks));
+        Console.WriteLine(StartupBenchmark.HeadlessRow());
+    }
+
+    private static IEnumerable<string> FrameRows(IEnumerable<IFrameBenchmark> benchmarks)
+    {
         foreach (var benchmark in benchmarks)
         {
             using (benchmark)
             {
-                Console.WriteLine(FrameMeasurement.Of(benchmark).Row(benchmark.Name));
+                yield return FrameMeasurement.Of(benchmark).Row(benchmark.Name);
             }
         }
-        foreach (var row in StartupBenchmark.Rows())
+    }
+
+    /// <summary>The machine is shared: the load before and after says how far to trust wall times.</summary>
+    private static void PrintLoad()
+    {
+        if (File.Exists(LoadFile))
         {
-            Console.WriteLine(row);
+            Console.WriteLine("load average: " + File.ReadAllText(LoadFile).Trim());
         }
-        Print(ReliabilityBenchmark.Rows());
-        return WindowBenchmark.HasDisplay() ? WindowRows() : 0;
     }
 
     private static void Print(IEnumerable<string> rows)
@@ -73,14 +95,8 @@ internal static class Program
             Console.Error.WriteLine("The window rows need a display: run under xvfb-run -a.");
             return 2;
         }
-        foreach (var row in StartupBenchmark.WindowRow())
-        {
-            Console.WriteLine(row);
-        }
-        foreach (var row in WindowBenchmark.Rows())
-        {
-            Console.WriteLine(row);
-        }
+        Print(StartupBenchmark.WindowRows());
+        Print(WindowBenchmark.Rows());
         return 0;
     }
 }

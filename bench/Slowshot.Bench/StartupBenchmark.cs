@@ -1,52 +1,63 @@
 using System;
 using System.Collections.Generic;
-using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace Slowshot.Bench;
 
 /// <summary>
-/// Process start to the first presented frame, as the program itself logs it, over several cold
-/// runs of the real binary: headless always, in a window when there is a display.
+/// Process start to the first presented frame, on the published programs, in pairs: the game headless
+/// beside a bare .NET program that writes a line and exits; the game's window beside a bare Raylib
+/// program that only opens the same window, with the peak memory of both. The time is taken from just
+/// before each process starts to the moment its first-frame line arrives, the same way for both.
 /// </summary>
-internal static partial class StartupBenchmark
+internal static class StartupBenchmark
 {
-    private const int Runs = 5;
+    private const int Pairs = 10;
 
-    public static IEnumerable<string> Rows()
-    {
-        yield return Row("startup-headless", "--headless --frames 1");
-    }
+    /// <summary>Headless, the game may take this many times the bare .NET program.</summary>
+    private const double HeadlessGoal = 3.0;
 
-    /// <summary>The game's window, then the bare Raylib reference's, for comparison.</summary>
-    public static IEnumerable<string> WindowRow()
-    {
-        yield return Row("startup-window", "--frames 1");
-        yield return Row("startup-window-reference", "--frames 1", ProgramRun.Reference);
-    }
+    /// <summary>In the window, the game may take this many times the bare window.</summary>
+    private const double WindowGoal = 1.6;
 
-    private static string Row(string name, string arguments, string program = ProgramRun.Game)
+    public static string HeadlessRow()
     {
-        var samples = new List<double>(Runs);
-        for (var i = 0; i < Runs; i++)
+        var game = PublishedPrograms.Launcher(PublishedPrograms.Game);
+        var bare = PublishedPrograms.Launcher(PublishedPrograms.BareDotnet);
+        var time = new PairedFigure();
+        for (var pair = 0; pair < Pairs; pair++)
         {
-            var figure = RunOnce(program, arguments);
-            if (figure is null)
+            var g = ProgramRun.Of(game, ProgramRun.FirstFrameMark, "--headless", "--frames", "1");
+            var b = ProgramRun.Of(bare, ProgramRun.HelloMark);
+            if (g.MarkMs is not { } gameMs || b.MarkMs is not { } bareMs)
             {
-                return name + ": failed (the program logged no first frame)";
+                return "startup-headless: failed (" + (g.MarkMs is null ? "the game" : "bare .NET") + " logged no first line)";
             }
-            samples.Add(figure.Value);
+            time.Add(gameMs, bareMs);
         }
-        samples.Sort();
-        return string.Create(CultureInfo.InvariantCulture, $"{name}: {samples[Runs / 2]:0} ms to the first frame (median of {Runs})");
+        return time.Row("startup-headless", "bare .NET", "ms", "0", HeadlessGoal);
     }
 
-    private static double? RunOnce(string program, string arguments)
+    /// <summary>The time to the first frame in the window, then the peak memory of the same runs.</summary>
+    public static IEnumerable<string> WindowRows()
     {
-        var match = FirstFrame().Match(ProgramRun.Errors(program, arguments.Split(' ')));
-        return match.Success ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : null;
+        var game = PublishedPrograms.Launcher(PublishedPrograms.Game);
+        var bare = PublishedPrograms.Launcher(PublishedPrograms.BareWindow);
+        var time = new PairedFigure();
+        var memory = new PairedFigure();
+        for (var pair = 0; pair < Pairs; pair++)
+        {
+            var g = ProgramRun.Of(game, ProgramRun.FirstFrameMark, "--frames", "1");
+            var b = ProgramRun.Of(bare, ProgramRun.FirstFrameMark);
+            if (g.MarkMs is not { } gameMs || b.MarkMs is not { } bareMs || g.PeakMiB is not { } gamePeak || b.PeakMiB is not { } barePeak)
+            {
+                Console.Error.WriteLine(g.Errors);
+                yield return "startup-window: failed (" + (g.MarkMs is null ? "the game" : "the bare window") + " logged no first frame)";
+                yield break;
+            }
+            time.Add(gameMs, bareMs);
+            memory.Add(gamePeak, barePeak);
+        }
+        yield return time.Row("startup-window", "bare window", "ms", "0", WindowGoal);
+        yield return memory.Row("startup-window-peak-memory", "bare window", "MiB", "0", null);
     }
-
-    [GeneratedRegex(@"First frame presented (\d+) ms")]
-    private static partial Regex FirstFrame();
 }

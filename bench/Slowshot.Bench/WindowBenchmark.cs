@@ -2,21 +2,29 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
-using System.Text.RegularExpressions;
 
 namespace Slowshot.Bench;
 
 /// <summary>
-/// The game's window beside a bare Raylib program drawing the same stage (the same meshes, camera
-/// path and light, straight to its window), on the same script for the same number of frames, in
-/// turn and several times. The figure is CPU time (user and system) per frame after the first, as
-/// each program logs it; under Xvfb that is software rendering, so the CPU is the whole cost.
+/// The game's window on a stage, played by the same script for the same number of frames, beside two
+/// floors, run in turn (game, reference, bare stage; ten times): the reference, a plain Raylib program
+/// that draws the game's 3D scene (the game runs headless inside it, no UI); and the bare stage, which
+/// draws one frame of that scene, kept by the reference, with Raylib alone in its process. All are the
+/// published builds with the game's runtime settings and shader programs. The CPU figure is user and
+/// system time per frame after the first, as each program logs it; under Xvfb that is software
+/// rendering, so the CPU is the whole cost, and wall time on a busy machine would mean little.
 /// </summary>
-internal static partial class WindowBenchmark
+internal static class WindowBenchmark
 {
-    private const int Runs = 3;
+    private const int Pairs = 10;
     private const int Frames = 600;
     private const int MemoryFrames = 300;
+
+    /// <summary>Through a stage, the game may hold this many times the bare stage's peak memory.</summary>
+    private const double MemoryGoal = 1.15;
+
+    /// <summary>The reference's frame that the bare stage draws: the bullet well on its way.</summary>
+    private const int DrawListFrame = 300;
 
     private static readonly int[] TimedStages = [1, 10];
 
@@ -27,76 +35,88 @@ internal static partial class WindowBenchmark
     {
         foreach (var stage in TimedStages)
         {
-            yield return StageRow(stage);
+            foreach (var row in StageRows(stage))
+            {
+                yield return row;
+            }
         }
         yield return MemoryRow();
     }
 
-    private static string StageRow(int stage)
+    private static IEnumerable<string> StageRows(int stage)
     {
-        var game = new List<double>(Runs);
-        var reference = new List<double>(Runs);
-        double gamePeak = 0, referencePeak = 0;
-        for (var run = 0; run < Runs; run++)
+        var game = PublishedPrograms.Launcher(PublishedPrograms.Game);
+        var reference = PublishedPrograms.Launcher(PublishedPrograms.Reference);
+        var bare = PublishedPrograms.Launcher(PublishedPrograms.BareStage);
+        var drawList = Path.Combine(Path.GetTempPath(), "slowshot-bench-draw-list-" + Guid.NewGuid().ToString("N"));
+        var name = "window-stage-" + stage.ToString(CultureInfo.InvariantCulture);
+        var referenceCpu = new PairedFigure();
+        var bareCpu = new PairedFigure();
+        var bareMemory = new PairedFigure();
+        try
         {
-            var g = Run(ProgramRun.Game, stage, Frames);
-            var r = Run(ProgramRun.Reference, stage, Frames);
-            if (g is null || r is null)
+            if (Stage(reference, stage, DrawListFrame, "--draw-list", drawList).PeakMiB is null || !File.Exists(drawList))
             {
-                return "window-stage-" + stage + ": failed (" + (g is null ? "the game" : "the reference") + " logged no CPU figure)";
+                yield return name + ": failed (the reference kept no draw list)";
+                yield break;
             }
-            game.Add(g.Value.MsPerFrame);
-            reference.Add(r.Value.MsPerFrame);
-            gamePeak = Math.Max(gamePeak, g.Value.PeakMiB);
-            referencePeak = Math.Max(referencePeak, r.Value.PeakMiB);
+            var frames = Frames.ToString(CultureInfo.InvariantCulture);
+            for (var pair = 0; pair < Pairs; pair++)
+            {
+                var g = Stage(game, stage, Frames);
+                var r = Stage(reference, stage, Frames);
+                var b = ProgramRun.Of(bare, ProgramRun.FirstFrameMark, "--draw-list", drawList, "--frames", frames);
+                if (g.CpuMsPerFrame is not { } gameCpu || r.CpuMsPerFrame is not { } referenceMs || b.CpuMsPerFrame is not { } bareMs)
+                {
+                    yield return name + ": failed (" + (g.CpuMsPerFrame is null ? "the game" : r.CpuMsPerFrame is null ? "the reference" : "the bare stage") + " logged no CPU figure)";
+                    yield break;
+                }
+                referenceCpu.Add(gameCpu, referenceMs);
+                bareCpu.Add(gameCpu, bareMs);
+                bareMemory.Add(g.PeakMiB!.Value, b.PeakMiB!.Value);
+            }
         }
-        game.Sort();
-        reference.Sort();
-        var gameMedian = game[Runs / 2];
-        var referenceMedian = reference[Runs / 2];
-        return string.Create(
-            CultureInfo.InvariantCulture,
-            $"window-stage-{stage}: game {gameMedian:0.0} ms/frame, reference {referenceMedian:0.0} ms/frame, ratio {gameMedian / referenceMedian:0.00} (median of {Runs}, {Frames} frames); peak RSS game {gamePeak:0} MiB, reference {referencePeak:0} MiB");
+        finally
+        {
+            File.Delete(drawList);
+        }
+        yield return referenceCpu.Row(name + "-cpu", "reference", "ms/frame", "0.0", null);
+        yield return bareCpu.Row(name + "-cpu", "bare stage", "ms/frame", "0.0", null);
+        yield return bareMemory.Row(name + "-peak-memory", "bare stage", "MiB", "0", MemoryGoal);
     }
 
-    /// <summary>The highest peak resident memory over the ten stages, each played in the window.</summary>
+    /// <summary>The highest peak resident memory over the ten stages, each played in the window once.</summary>
     private static string MemoryRow()
     {
-        double game = 0, reference = 0;
+        var game = PublishedPrograms.Launcher(PublishedPrograms.Game);
+        var reference = PublishedPrograms.Launcher(PublishedPrograms.Reference);
+        double gamePeak = 0, referencePeak = 0;
         for (var stage = 1; stage <= 10; stage++)
         {
-            var g = Run(ProgramRun.Game, stage, MemoryFrames);
-            var r = Run(ProgramRun.Reference, stage, MemoryFrames);
+            var g = Stage(game, stage, MemoryFrames).PeakMiB;
+            var r = Stage(reference, stage, MemoryFrames).PeakMiB;
             if (g is null || r is null)
             {
                 return "window-memory-10-stages: failed at stage " + stage;
             }
-            game = Math.Max(game, g.Value.PeakMiB);
-            reference = Math.Max(reference, r.Value.PeakMiB);
+            gamePeak = Math.Max(gamePeak, g.Value);
+            referencePeak = Math.Max(referencePeak, r.Value);
         }
-        return string.Create(CultureInfo.InvariantCulture, $"window-memory-10-stages: peak RSS game {game:0} MiB, reference {reference:0} MiB");
+        return string.Create(CultureInfo.InvariantCulture, $"window-memory-10-stages: highest peak resident memory game {gamePeak:0} MiB, reference {referencePeak:0} MiB");
     }
 
-    private static (double MsPerFrame, double PeakMiB)? Run(string program, int stage, int frames)
+    private static ProgramRun Stage(string launcher, int stage, int frames, params string[] more)
     {
-        var errors = ProgramRun.Errors(
-            program,
+        var arguments = new List<string>
+        {
             "--stage",
             stage.ToString(CultureInfo.InvariantCulture),
             "--script",
             Path.Combine(AppContext.BaseDirectory, "scripts", "window-flight.txt"),
             "--frames",
-            frames.ToString(CultureInfo.InvariantCulture));
-        var match = CpuFigure().Match(errors);
-        if (!match.Success)
-        {
-            return null;
-        }
-        var cpu = double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
-        var counted = double.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture);
-        return (counted > 0 ? cpu / counted : 0, double.Parse(match.Groups[3].Value, CultureInfo.InvariantCulture));
+            frames.ToString(CultureInfo.InvariantCulture),
+        };
+        arguments.AddRange(more);
+        return ProgramRun.Of(launcher, ProgramRun.FirstFrameMark, [.. arguments]);
     }
-
-    [GeneratedRegex(@"CPU time after the first frame: (\d+) ms over (\d+) frames; peak resident memory (\d+) MiB")]
-    private static partial Regex CpuFigure();
 }
