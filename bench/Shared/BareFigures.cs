@@ -7,12 +7,14 @@ namespace Slowshot.Bench.Bare;
 /// <summary>The game's run figures, written in the same words, so that the benchmark reads both alike.</summary>
 internal static class BareFigures
 {
-    /// <summary>Logs process start to the first presented frame; returns the CPU time spent so far.</summary>
+    /// <summary>
+    /// Says that the first frame is presented; the benchmark times the line's arrival, as it does the game's.
+    /// Returns the CPU time spent so far.
+    /// </summary>
     public static TimeSpan FirstFrame()
     {
+        Console.Error.WriteLine("First frame presented.");
         using var process = Process.GetCurrentProcess();
-        var elapsed = DateTime.UtcNow - process.StartTime.ToUniversalTime();
-        Console.Error.WriteLine("First frame presented " + elapsed.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture) + " ms after process start.");
         return process.TotalProcessorTime;
     }
 
