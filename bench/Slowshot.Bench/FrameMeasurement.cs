@@ -23,14 +23,14 @@ internal readonly record struct FrameMeasurement(double MedianMicroseconds, long
         var samples = new double[MeasuredFrames];
         var ticksToMicroseconds = 1_000_000.0 / Stopwatch.Frequency;
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        var cpuBefore = ThreadCpu.Microseconds();
+        var cpuBefore = CpuClock.Thread();
         for (var i = 0; i < MeasuredFrames; i++)
         {
             var start = Stopwatch.GetTimestamp();
             benchmark.RunFrame();
             samples[i] = (Stopwatch.GetTimestamp() - start) * ticksToMicroseconds;
         }
-        var cpuAfter = ThreadCpu.Microseconds();
+        var cpuAfter = CpuClock.Thread();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         Array.Sort(samples);
         return new FrameMeasurement(samples[MeasuredFrames / 2], bytes / MeasuredFrames, (cpuAfter - cpuBefore) / MeasuredFrames);

@@ -57,7 +57,7 @@ internal static class Program
         };
         benchmarks.AddRange(StageFlightBenchmark.Rows());
         Print(FrameRows(benchmarks));
-        Console.WriteLine(StartupBenchmark.HeadlessRow());
+        Print(StartupBenchmark.HeadlessRows());
     }
 
     private static IEnumerable<string> FrameRows(IEnumerable<IFrameBenchmark> benchmarks)

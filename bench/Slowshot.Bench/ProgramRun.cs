@@ -9,9 +9,10 @@ namespace Slowshot.Bench;
 
 /// <summary>
 /// One run of a published program to its end: what it logged, when (timed from just before the
-/// process is started) the line that marks its first frame came, and the figures of its last line.
+/// process is started) the line that marks its first frame came, the CPU time of the whole run, and
+/// the figures of its last line.
 /// </summary>
-internal sealed partial record ProgramRun(string Errors, double? MarkMs)
+internal sealed partial record ProgramRun(string Errors, double? MarkMs, double? CpuMs)
 {
     /// <summary>The game's line, and the bare programs', after the first presented frame.</summary>
     public const string FirstFrameMark = "First frame presented";
@@ -53,6 +54,7 @@ internal sealed partial record ProgramRun(string Errors, double? MarkMs)
             }
             var errors = new StringBuilder();
             double? markMs = null;
+            var cpuBefore = CpuClock.Children();
             var clock = Stopwatch.StartNew();
             using var process = Process.Start(start)!;
             _ = process.StandardOutput.ReadToEndAsync();
@@ -65,7 +67,8 @@ internal sealed partial record ProgramRun(string Errors, double? MarkMs)
                 errors.AppendLine(line);
             }
             process.WaitForExit();
-            return new ProgramRun(errors.ToString(), process.ExitCode == 0 ? markMs : null);
+            var cpu = CpuClock.Children() - cpuBefore;
+            return process.ExitCode == 0 ? new ProgramRun(errors.ToString(), markMs, cpu / 1000.0) : new ProgramRun(errors.ToString(), null, null);
         }
         finally
         {

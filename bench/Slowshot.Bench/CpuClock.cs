@@ -5,13 +5,13 @@ using System.Runtime.InteropServices;
 namespace Slowshot.Bench;
 
 /// <summary>
-/// The CPU time (user and system) of the calling thread, in microseconds, where the system tells it
-/// (Linux); null elsewhere. On a shared machine a frame's wall time is mostly waiting for a core,
-/// while its CPU time is the work.
+/// CPU time (user and system) in microseconds, where the system tells it (Linux); null elsewhere. On a
+/// shared machine wall time is mostly waiting for a core, while CPU time is the work.
 /// </summary>
-internal static partial class ThreadCpu
+internal static partial class CpuClock
 {
     private const int RusageThread = 1;
+    private const int RusageChildren = -1;
 
     [StructLayout(LayoutKind.Sequential)]
     private struct Usage
@@ -30,9 +30,15 @@ internal static partial class ThreadCpu
         private long first;
     }
 
-    public static double? Microseconds()
+    /// <summary>The calling thread's.</summary>
+    public static double? Thread() => Read(RusageThread);
+
+    /// <summary>All the child processes' that have ended and been waited for: a run's own is the change across it.</summary>
+    public static double? Children() => Read(RusageChildren);
+
+    private static double? Read(int who)
     {
-        if (!OperatingSystem.IsLinux() || GetUsage(RusageThread, out var usage) != 0)
+        if (!OperatingSystem.IsLinux() || GetUsage(who, out var usage) != 0)
         {
             return null;
         }
