@@ -64,8 +64,10 @@ public partial class IoGameManager : Component
             // A missing or empty list cannot be drawn from: a generated name stands in.
             return GenerateRandomName();
         }
-        var unused = make ? UnusedNameMake : UnusedNameGenerated;
-        var num = unused[Random.Next(0, unused.Count)];
+        // The list is read twice: a launch whose stored text already lists every index builds it empty, and
+        // only the second read refills it, so the new cycle starts with the first name.
+        var i = Random.Next(0, (make ? UnusedNameMake : UnusedNameGenerated).Count);
+        var num = (make ? UnusedNameMake : UnusedNameGenerated)[i];
         if (make)
         {
             AddUsedNameMake(num);
