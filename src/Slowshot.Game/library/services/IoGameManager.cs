@@ -1,9 +1,9 @@
 using System;
 using System.Collections.Generic;
-using System.Globalization;
 using System.Text;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
+using Slowshot.Engine.Platform;
 using Slowshot.Engine.UI;
 using Slowshot.Game.Core;
 
@@ -125,11 +125,11 @@ public partial class IoGameManager : Component
             return null;
         }
         var key = countryName;
-        if (SameLetters(key, Reunion))
+        if (AccentBlind.Same(key, Reunion))
         {
             key = Reunion;
         }
-        if (SameLetters(key, CoteDIvoire))
+        if (AccentBlind.Same(key, CoteDIvoire))
         {
             key = CoteDIvoire;
         }
@@ -154,9 +154,6 @@ public partial class IoGameManager : Component
     }
 
     protected override void OnDestroy() => SingleInstance.Release(this);
-
-    private static bool SameLetters(string a, string b) =>
-        CultureInfo.CurrentCulture.CompareInfo.Compare(a, b, CompareOptions.IgnoreNonSpace) == 0;
 
     private static void AppendDigits(StringBuilder name, int count)
     {
