@@ -132,7 +132,12 @@ public class DeviceManager : Component
     public static bool IsPackageInstalled(string packageName) => EngineContext.Current.InstalledPackages.Contains(packageName);
 
     /// <summary>English name of the country the device is set to; empty when it names none, or one no region has.</summary>
-    public static string GetCountryName() => RegionTable.Packaged.EnglishName(EngineContext.Current.Region.CountryCode);
+    public static string GetCountryName()
+    {
+        var code = EngineContext.Current.Region.CountryCode;
+        // A device without a country never reads the table.
+        return code.Length == 0 ? string.Empty : RegionTable.Packaged.EnglishName(code);
+    }
 
     /// <summary>English names of the regions of every country-bound culture, each once, in the platform's order.</summary>
     public static List<string> GetCountryList() => new(RegionTable.Packaged.CountryNames);
