@@ -14,7 +14,6 @@ namespace Slowshot.Game.Core;
 public sealed class SaveProblemNotice : Component
 {
     private const string NothingSaved = " It is left as it is, but nothing you play now will be saved.";
-    private const string Retried = " The game tries again as you play; until it can, what you play now is lost when you quit.";
 
     /// <summary>How many of the store's problems the player has been told of.</summary>
     private int told;
@@ -29,18 +28,21 @@ public sealed class SaveProblemNotice : Component
         _ => "Progress not saved",
     };
 
-    /// <summary>The dialog's message: what happened to which file, and what it means for the game being played.</summary>
+    /// <summary>
+    /// The dialog's message: what happened to which file, and what it means for the game being played. The
+    /// file stands on a line of its own, so that a long path never breaks the words around it.
+    /// </summary>
     public static string Body(PreferencesProblem problem)
     {
-        var file = problem.FilePath;
+        var file = "\n" + problem.FilePath + "\n";
         return problem.Kind switch
         {
-            PreferencesProblemKind.CannotOpen => "Your save file " + file + " could not be opened." + NothingSaved,
-            PreferencesProblemKind.NewerVersion => "Your save file " + file + " was written by a newer version of the game." + NothingSaved,
-            PreferencesProblemKind.Unreadable => "Your save file " + file + " is damaged and could not be moved out of the way." + NothingSaved,
-            PreferencesProblemKind.MovedAside => "Your save file " + file + " was damaged, so the game starts afresh. The old file is kept as " + problem.MovedTo + ".",
-            PreferencesProblemKind.DiskFull => "The disk is full, so your progress could not be written to " + file + "." + Retried,
-            _ => "Your progress could not be written to " + file + "." + Retried,
+            PreferencesProblemKind.CannotOpen => "Your save file" + file + "could not be opened." + NothingSaved,
+            PreferencesProblemKind.NewerVersion => "Your save file" + file + "is from a newer version of the game." + NothingSaved,
+            PreferencesProblemKind.Unreadable => "Your save file" + file + "is damaged and could not be moved out of the way." + NothingSaved,
+            PreferencesProblemKind.MovedAside => "Your save file" + file + "was damaged, so the game starts afresh. The old file is kept as\n" + problem.MovedTo,
+            PreferencesProblemKind.DiskFull => "The disk is full, so your progress could not be written to" + file + "Free some space: the game tries again as you play.",
+            _ => "Your progress could not be written to" + file + "The game tries again as you play; until it can, what you play now is lost when you quit.",
         };
     }
 
