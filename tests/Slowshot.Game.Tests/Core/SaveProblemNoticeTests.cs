@@ -104,6 +104,39 @@ public sealed class SaveProblemNoticeTests : IDisposable
     }
 
     [Fact]
+    public void The_dialog_waits_for_the_start_up_logo_to_run_its_course()
+    {
+        BrokenPreferences.Prepare(PreferencesProblemKind.MovedAside, Preferences);
+        host = new HeadlessHost(new HeadlessOptions { DataFolder = data, FrameSeconds = 1.0 / 60.0 });
+        // The library's root alone, with no game to take the logo down early: it stays its full two seconds.
+        host.Context.Scenes.CreateScene("Startup").Add(LibraryRoot.Build());
+
+        Play(100);
+        Assert.True(LogoScreen.Active);
+        Assert.Equal(0, openings);
+        Play(40);
+
+        Assert.Equal(1, openings);
+    }
+
+    [Fact]
+    public void A_caution_already_open_is_left_to_the_player_and_the_save_problem_follows_it()
+    {
+        Boot();
+        Play(BootFrames);
+        CommonUI.ShowCautionScreen("Earlier", "Said first");
+        Directory.CreateDirectory(Preferences + ".tmp");
+        Play(60);
+        Assert.Equal("Said first", Caution.body!.Value);
+
+        PressOk();
+        Play(2);
+
+        Assert.True(CautionOpen);
+        Assert.Contains(Preferences, Caution.body.Value, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Without_a_problem_the_caution_dialog_never_opens()
     {
         Boot();
