@@ -213,7 +213,7 @@ public sealed class PreferencesStore
             {
                 failureTold = true;
                 log.Error($"Progress cannot be saved: preferences could not be written to {FilePath} ({e.Message}). The game plays on, keeps them in memory and tries again after the next change.");
-                Report(IsDiskFull(e) ? PreferencesProblemKind.DiskFull : PreferencesProblemKind.CannotSave, null, e.Message);
+                Report(IsDiskFull(e) ? PreferencesProblemKind.DiskFull : PreferencesProblemKind.CannotSave, null);
             }
             return false;
         }
@@ -314,13 +314,13 @@ public sealed class PreferencesStore
         if (moved)
         {
             log.Warning($"Preferences file {FilePath} could not be read ({problem}); moved aside to {badPath} and starting from defaults.");
-            Report(PreferencesProblemKind.MovedAside, badPath, problem);
+            Report(PreferencesProblemKind.MovedAside, badPath);
         }
         else
         {
             keptBecause = problem;
             log.Warning($"Preferences file {FilePath} could not be read ({problem}) and could not be moved aside ({failure}); it is kept as it is, the game starts from defaults and progress cannot be saved.");
-            Report(PreferencesProblemKind.Unreadable, null, problem + "; " + failure);
+            Report(PreferencesProblemKind.Unreadable, null);
         }
     }
 
@@ -328,11 +328,11 @@ public sealed class PreferencesStore
     {
         keptBecause = why;
         log.Warning($"Preferences file {FilePath} {why}; it is kept as it is, the game starts from defaults and progress cannot be saved.");
-        Report(kind, null, why);
+        Report(kind, null);
     }
 
     /// <summary>Notes a problem for the player, once for each kind: a flaky disk must not nag.</summary>
-    private void Report(PreferencesProblemKind kind, string? movedTo, string reason)
+    private void Report(PreferencesProblemKind kind, string? movedTo)
     {
         foreach (var met in problems)
         {
@@ -341,7 +341,7 @@ public sealed class PreferencesStore
                 return;
             }
         }
-        problems.Add(new PreferencesProblem(kind, FilePath, movedTo, reason));
+        problems.Add(new PreferencesProblem(kind, FilePath, movedTo));
     }
 
     private static bool IsDiskFull(Exception e) =>

@@ -19,7 +19,7 @@ public sealed class SaveProblemNotice : Component
     private int told;
 
     /// <summary>The caution dialog's title for a problem of this kind.</summary>
-    public static string Head(PreferencesProblemKind kind) => kind switch
+    private static string Head(PreferencesProblemKind kind) => kind switch
     {
         PreferencesProblemKind.CannotOpen => "Save file not opened",
         PreferencesProblemKind.NewerVersion => "Save from a newer version",
@@ -32,7 +32,7 @@ public sealed class SaveProblemNotice : Component
     /// The dialog's message: what happened to which file, and what it means for the game being played. The
     /// file stands on a line of its own, so that a long path never breaks the words around it.
     /// </summary>
-    public static string Body(PreferencesProblem problem)
+    private static string Body(PreferencesProblem problem)
     {
         var file = "\n" + problem.FilePath + "\n";
         return problem.Kind switch

@@ -45,7 +45,6 @@ public sealed class PreferencesProblemTests : IDisposable
         var problem = Assert.Single(store.Problems);
         Assert.Equal(kind, problem.Kind);
         Assert.Equal(path, problem.FilePath);
-        Assert.False(string.IsNullOrWhiteSpace(problem.Reason));
         Assert.Equal(kind == PreferencesProblemKind.MovedAside ? path + ".bad" : null, problem.MovedTo);
     }
 
