@@ -1,6 +1,7 @@
 using System;
 using System.Diagnostics;
 using System.Globalization;
+using System.Threading;
 
 namespace Slowshot.Bench;
 
@@ -8,6 +9,16 @@ namespace Slowshot.Bench;
 internal readonly record struct FrameMeasurement(double MedianMicroseconds, long BytesPerFrame, double? CpuMicroseconds)
 {
     public const int WarmupFrames = 240;
+
+    /// <summary>Frames run between two pauses, after the warm-up: enough calls for the runtime to count.</summary>
+    public const int TierUpFrames = 120;
+
+    /// <summary>
+    /// The runtime recompiles hot code, fully optimised, only once its first compilations have been quiet for
+    /// a while, and then in the background: a few hundred quick frames are over before that, and would
+    /// measure the first, slower tier. Milliseconds.
+    /// </summary>
+    public const int TierUpPause = 250;
     public const int MeasuredFrames = 600;
 
     public static FrameMeasurement Of(IFrameBenchmark benchmark)
@@ -17,6 +28,12 @@ internal readonly record struct FrameMeasurement(double MedianMicroseconds, long
         {
             benchmark.RunFrame();
         }
+        Thread.Sleep(TierUpPause);
+        for (var i = 0; i < TierUpFrames; i++)
+        {
+            benchmark.RunFrame();
+        }
+        Thread.Sleep(TierUpPause);
         GC.Collect();
         GC.WaitForPendingFinalizers();
 
