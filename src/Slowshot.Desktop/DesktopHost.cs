@@ -101,7 +101,9 @@ internal sealed class DesktopHost : IHost, IDisposable
         {
             RaylibLog.Install(log);
             // No multisampling: on a software rasterizer 4x samples cost more than all the rest of the frame.
-            var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint;
+            // Always running: left to itself, Raylib blocks a minimised window's frame until some window event
+            // comes, and then no signal could end the program; the game pauses there by itself instead.
+            var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
             if (options.Fullscreen)
             {
                 // Asked for at creation with no size, the window takes the monitor's own mode, so the framebuffer is the whole screen.
