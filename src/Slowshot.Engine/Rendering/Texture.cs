@@ -23,6 +23,7 @@ public sealed class Texture : EngineObject, IUiTexture
 
     private byte[] pixels;
     private Action<Texture>? paint;
+    private bool keepNoCopy;
 
     /// <summary>A texture of transparent black.</summary>
     public Texture(int width, int height, string name = "Texture")
@@ -61,7 +62,13 @@ public sealed class Texture : EngineObject, IUiTexture
 
     public int Version { get; private set; }
 
-    /// <summary>The pixels to read or write; empty once destroyed. Call <see cref="Apply"/> after writing.</summary>
+    /// <summary>False once the backend's copy is the only one, after <see cref="Apply(bool)"/> asked for that and the backend took its copy.</summary>
+    public bool IsReadable { get; private set; } = true;
+
+    /// <summary>
+    /// The pixels to read or write; empty once destroyed. Call <see cref="Apply()"/> after writing. Throws
+    /// once the texture is no longer readable.
+    /// </summary>
     public Span<byte> Pixels => Painted();
 
     public int ByteCount => Width * Height * BytesPerPixel;
@@ -85,6 +92,29 @@ public sealed class Texture : EngineObject, IUiTexture
     /// <summary>Marks the pixels as changed for the backend.</summary>
     public void Apply() => Version++;
 
+    /// <summary>
+    /// Marks the pixels as changed; with <paramref name="makeNoLongerReadable"/>, the pixels are let go of
+    /// once the backend has its own copy, for a picture that is only ever drawn.
+    /// </summary>
+    public void Apply(bool makeNoLongerReadable)
+    {
+        Version++;
+        keepNoCopy = makeNoLongerReadable;
+    }
+
+    /// <summary>Told by a backend that has just copied the pixels: lets go of them when <see cref="Apply(bool)"/> asked for that.</summary>
+    public void CopiedByBackend()
+    {
+        if (!keepNoCopy)
+        {
+            return;
+        }
+        keepNoCopy = false;
+        IsReadable = false;
+        paint = null;
+        pixels = [];
+    }
+
     internal override void ReleaseAsset()
     {
         if (Width == 0)
@@ -101,6 +131,10 @@ public sealed class Texture : EngineObject, IUiTexture
 
     private byte[] Painted()
     {
+        if (!IsReadable && Width > 0)
+        {
+            throw new InvalidOperationException("Texture \"" + Name + "\" is no longer readable: only the backend holds its pixels.");
+        }
         if (paint is not null)
         {
             // Cleared first, so that the painter's own reads get the buffer it is filling.

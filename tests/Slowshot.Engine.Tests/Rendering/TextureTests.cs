@@ -84,6 +84,32 @@ public sealed class TextureTests : EngineTest
         Assert.Equal(0, paints);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_texture_lets_go_of_its_pixels_once_copied_only_when_applied_as_no_longer_readable(bool makeNoLongerReadable, bool readableAfterCopy)
+    {
+        var texture = new Texture(2, 2, "Atlas");
+        texture.SetPixel(0, 0, Color.White);
+        texture.Apply(makeNoLongerReadable);
+        Assert.True(texture.IsReadable, "the pixels stay until a backend has its copy");
+        Assert.Equal(255, texture.Pixels[0]);
+
+        texture.CopiedByBackend();
+
+        Assert.Equal(readableAfterCopy, texture.IsReadable);
+        Assert.Equal((2, 2), (texture.Width, texture.Height));
+        if (readableAfterCopy)
+        {
+            Assert.Equal(255, texture.Pixels[0]);
+        }
+        else
+        {
+            Assert.Throws<InvalidOperationException>(() => texture.Pixels.Length);
+            Assert.Throws<InvalidOperationException>(() => texture.SetPixel(0, 0, Color.White));
+        }
+    }
+
     [Fact]
     public void A_capture_asked_for_during_the_update_is_answered_once_the_frame_is_drawn()
     {

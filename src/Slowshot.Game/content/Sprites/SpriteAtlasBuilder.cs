@@ -53,7 +53,8 @@ public sealed class SpriteAtlasBuilder
             atlas.Add(sprite);
             assets.Register(sprite);
         }
-        texture.Apply();
+        // Nothing reads an atlas back, so once it is on the GPU that copy is the only one.
+        texture.Apply(makeNoLongerReadable: true);
         assets.Register(atlas);
         return atlas;
     }
