@@ -90,7 +90,7 @@ public sealed class Texture : EngineObject, IUiTexture
     }
 
     /// <summary>Marks the pixels as changed for the backend.</summary>
-    public void Apply() => Version++;
+    public void Apply() => Apply(false);
 
     /// <summary>
     /// Marks the pixels as changed; with <paramref name="makeNoLongerReadable"/>, the pixels are let go of
@@ -98,6 +98,7 @@ public sealed class Texture : EngineObject, IUiTexture
     /// </summary>
     public void Apply(bool makeNoLongerReadable)
     {
+        RefuseUnreadable();
         Version++;
         keepNoCopy = makeNoLongerReadable;
     }
@@ -129,12 +130,17 @@ public sealed class Texture : EngineObject, IUiTexture
         Version++;
     }
 
-    private byte[] Painted()
+    private void RefuseUnreadable()
     {
         if (!IsReadable && Width > 0)
         {
             throw new InvalidOperationException("Texture \"" + Name + "\" is no longer readable: only the backend holds its pixels.");
         }
+    }
+
+    private byte[] Painted()
+    {
+        RefuseUnreadable();
         if (paint is not null)
         {
             // Cleared first, so that the painter's own reads get the buffer it is filling.

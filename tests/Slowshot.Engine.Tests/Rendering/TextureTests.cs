@@ -107,6 +107,7 @@ public sealed class TextureTests : EngineTest
         {
             Assert.Throws<InvalidOperationException>(() => texture.Pixels.Length);
             Assert.Throws<InvalidOperationException>(() => texture.SetPixel(0, 0, Color.White));
+            Assert.Throws<InvalidOperationException>(() => texture.Apply());
         }
     }
 
