@@ -11,7 +11,7 @@ namespace Slowshot.Desktop;
 /// </summary>
 internal static unsafe class DisplayProbe
 {
-    private const string Advice = "; run with --headless to play without a window.";
+    internal const string Advice = "; run with --headless to play without a window.";
 
     /// <summary>The oldest GLX that can make the OpenGL 3.3 context the renderer needs.</summary>
     private const int GlxMinor = 3;

@@ -14,7 +14,8 @@ public sealed class WindowFactAttribute : FactAttribute
     {
         if (DisplayProblem.Value is { } problem)
         {
-            Skip = "No usable display (" + problem + "): run under Xvfb, as .ci/run does.";
+            Skip = "no usable display (" + problem.Replace("slowshot: ", string.Empty, StringComparison.Ordinal).Replace(DisplayProbe.Advice, string.Empty, StringComparison.Ordinal)
+                + "); run the window tests under Xvfb: xvfb-run -a dotnet test";
         }
     }
 }
