@@ -19,10 +19,14 @@ internal static unsafe class DisplayProbe
     public const string NoDisplayMessage =
         "slowshot: no display found (DISPLAY is not set, and the window needs an X server or XWayland)" + Advice;
 
-    /// <summary>Null when a window can be opened, else the line to print; <paramref name="screen"/> is the X screen's size, or empty when unknown.</summary>
-    public static string? Problem(Func<string, string?> environment, out PixelSize screen)
+    /// <summary>
+    /// Null when a window can be opened, else the line to print; <paramref name="screen"/> is the X screen's size, or empty when unknown.
+    /// When a window can be opened on X, <paramref name="connection"/> is the probe's connection, for the caller to close once the window is open.
+    /// </summary>
+    public static string? Problem(Func<string, string?> environment, out PixelSize screen, out DisplayConnection? connection)
     {
         screen = default;
+        connection = null;
         if (!RuntimeInformation.IsOSPlatform(OSPlatform.Linux) && !RuntimeInformation.IsOSPlatform(OSPlatform.FreeBSD))
         {
             return null;
@@ -43,15 +47,17 @@ internal static unsafe class DisplayProbe
         {
             return "slowshot: cannot open display \"" + name + "\": no X server answers there" + Advice;
         }
-        try
+        screen = ScreenSize(x11, display, out var number);
+        var problem = GlxProblem(x11, display, number, name);
+        if (problem is null)
         {
-            screen = ScreenSize(x11, display, out var number);
-            return GlxProblem(x11, display, number, name);
+            connection = new DisplayConnection(display, close);
         }
-        finally
+        else
         {
             close(display);
         }
+        return problem;
     }
 
     private static nint OpenDisplay(delegate* unmanaged<byte*, nint> open, string name)

@@ -121,7 +121,8 @@ public sealed class ProgramTests : IDisposable
     [WindowFact]
     public void A_window_larger_than_the_screen_is_made_to_fit_it()
     {
-        Assert.Null(DisplayProbe.Problem(Environment.GetEnvironmentVariable, out var screen));
+        Assert.Null(DisplayProbe.Problem(Environment.GetEnvironmentVariable, out var screen, out var connection));
+        connection?.Dispose();
         var shot = Path.Combine(data, "big.png");
 
         var result = GameProcess.Run("--data \"" + data + "\" --window 16384x16384 --frames 3 --screenshot \"" + shot + "\"");

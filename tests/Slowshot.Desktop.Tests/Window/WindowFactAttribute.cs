@@ -8,7 +8,12 @@ namespace Slowshot.Desktop.Tests.Window;
 public sealed class WindowFactAttribute : FactAttribute
 {
     /// <summary>Probed once: Xlib is not to be called from several discovery threads at a time.</summary>
-    private static readonly Lazy<string?> DisplayProblem = new(() => DisplayProbe.Problem(Environment.GetEnvironmentVariable, out _));
+    private static readonly Lazy<string?> DisplayProblem = new(() =>
+    {
+        var problem = DisplayProbe.Problem(Environment.GetEnvironmentVariable, out _, out var connection);
+        connection?.Dispose();
+        return problem;
+    });
 
     public WindowFactAttribute()
     {
