@@ -77,6 +77,8 @@ internal sealed class DesktopApp
     {
         using var host = new HeadlessHost(new HeadlessOptions { DataFolder = folders.Config, CacheFolder = folders.Cache, WallClock = new SystemWallClock(), RandomSeed = Environment.TickCount, Log = log });
         host.Context.Network.Override = options.Offline ? false : null;
+        // Headless is still the player's program: it knows their country as the window does.
+        host.Context.Region = DeviceRegion.System();
         var player = script is null ? null : new ScriptPlayer(script, new HeadlessScriptTarget(host), host.Log, host.LogLines, TapLocator.For(host.Context));
         if (!Boot(host.Context))
         {
@@ -110,6 +112,7 @@ internal sealed class DesktopApp
             Addresses = new SystemAddressOpener(),
             Log = log,
             Network = Network(),
+            Region = DeviceRegion.System(),
             Display = host.MeasureDisplay(),
         });
         context.MakeCurrent();

@@ -33,6 +33,7 @@ public sealed class EngineContext
         WallClock = settings.WallClock;
         Network = settings.Network;
         Display = settings.Display;
+        Region = settings.Region;
         Addresses = settings.Addresses;
 #pragma warning disable RS0030 // The one seeded source that every draw goes through.
         Random = new Random(settings.RandomSeed);
@@ -86,6 +87,9 @@ public sealed class EngineContext
     public WebRequests Web => web ??= new WebRequests(webTimeout);
 
     public NetworkReachability Network { get; }
+
+    /// <summary>The country the device is set to; tests set it to stand for a device, and the desktop program reads the system's.</summary>
+    public DeviceRegion Region { get; set; }
 
     /// <summary>The main display; tests set it to stand for a device.</summary>
     public DisplayFacts Display { get; set; }

@@ -27,6 +27,9 @@ public sealed class EngineSettings
     /// <summary>Reachable by default, so that a run without a window never depends on the machine's network.</summary>
     public NetworkReachability Network { get; init; } = NetworkReachability.Fixed(true);
 
+    /// <summary>No country by default, so that a run without a window never depends on the machine's locale.</summary>
+    public DeviceRegion Region { get; init; } = DeviceRegion.Fixed(string.Empty);
+
     /// <summary>The main display; unknown (all 0) unless the host measures one.</summary>
     public DisplayFacts Display { get; init; }
 

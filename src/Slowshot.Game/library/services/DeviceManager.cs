@@ -1,9 +1,9 @@
 using System;
 using System.Collections;
 using System.Collections.Generic;
-using System.Globalization;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
+using Slowshot.Engine.Platform;
 using Slowshot.Engine.Storage;
 using Slowshot.Engine.UI;
 using Slowshot.Game.Core;
@@ -29,9 +29,6 @@ public class DeviceManager : Component
     private const float TabletRatio = 1.45f;
     private const float StandardRatio = 1.7f;
     private const float TallRatio = 1.9f;
-
-    /// <summary>The two-letter code of the invariant culture's region, which names no country.</summary>
-    private const string InvariantRegion = "IV";
 
     public static DeviceManager? Instance { get => SessionSlot<DeviceManager>.Value; private set => SessionSlot<DeviceManager>.Value = value; }
 
@@ -134,42 +131,16 @@ public class DeviceManager : Component
     /// <summary>Whether an app of that id is installed beside this one; a desktop has none.</summary>
     public static bool IsPackageInstalled(string packageName) => EngineContext.Current.InstalledPackages.Contains(packageName);
 
-    /// <summary>English name of the current region; empty when the platform names none or the lookup fails.</summary>
+    /// <summary>English name of the country the device is set to; empty when it names none, or one no region has.</summary>
     public static string GetCountryName()
     {
-        try
-        {
-            var region = RegionInfo.CurrentRegion;
-            return region.TwoLetterISORegionName == InvariantRegion ? string.Empty : region.EnglishName;
-        }
-        catch (Exception problem) when (problem is ArgumentException or CultureNotFoundException or InvalidOperationException)
-        {
-            return string.Empty;
-        }
+        var code = EngineContext.Current.Region.CountryCode;
+        // A device without a country never reads the table.
+        return code.Length == 0 ? string.Empty : RegionTable.Packaged.EnglishName(code);
     }
 
     /// <summary>English names of the regions of every country-bound culture, each once, in the platform's order.</summary>
-    public static List<string> GetCountryList()
-    {
-        var names = new List<string>();
-        foreach (var culture in CultureInfo.GetCultures(CultureTypes.SpecificCultures))
-        {
-            string name;
-            try
-            {
-                name = new RegionInfo(culture.Name).EnglishName;
-            }
-            catch (ArgumentException)
-            {
-                continue;
-            }
-            if (!names.Contains(name))
-            {
-                names.Add(name);
-            }
-        }
-        return names;
-    }
+    public static List<string> GetCountryList() => new(RegionTable.Packaged.CountryNames);
 
     protected override void OnCreate()
     {

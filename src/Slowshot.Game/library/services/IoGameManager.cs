@@ -1,9 +1,9 @@
 using System;
 using System.Collections.Generic;
-using System.Globalization;
 using System.Text;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
+using Slowshot.Engine.Platform;
 using Slowshot.Engine.UI;
 using Slowshot.Game.Core;
 
@@ -64,8 +64,10 @@ public partial class IoGameManager : Component
             // A missing or empty list cannot be drawn from: a generated name stands in.
             return GenerateRandomName();
         }
-        var unused = make ? UnusedNameMake : UnusedNameGenerated;
-        var num = unused[Random.Next(0, unused.Count)];
+        // The list is read twice: a launch whose stored text already lists every index builds it empty, and
+        // only the second read refills it, so the new cycle starts with the first name.
+        var i = Random.Next(0, (make ? UnusedNameMake : UnusedNameGenerated).Count);
+        var num = (make ? UnusedNameMake : UnusedNameGenerated)[i];
         if (make)
         {
             AddUsedNameMake(num);
@@ -123,11 +125,11 @@ public partial class IoGameManager : Component
             return null;
         }
         var key = countryName;
-        if (SameLetters(key, Reunion))
+        if (AccentBlind.Same(key, Reunion))
         {
             key = Reunion;
         }
-        if (SameLetters(key, CoteDIvoire))
+        if (AccentBlind.Same(key, CoteDIvoire))
         {
             key = CoteDIvoire;
         }
@@ -152,9 +154,6 @@ public partial class IoGameManager : Component
     }
 
     protected override void OnDestroy() => SingleInstance.Release(this);
-
-    private static bool SameLetters(string a, string b) =>
-        CultureInfo.CurrentCulture.CompareInfo.Compare(a, b, CompareOptions.IgnoreNonSpace) == 0;
 
     private static void AppendDigits(StringBuilder name, int count)
     {

@@ -1,5 +1,4 @@
 using System;
-using System.Globalization;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
 using Slowshot.Engine.Platform;
@@ -29,23 +28,6 @@ public sealed class DeviceManagerTests : GameTest
     {
         Host.BackbufferSize = new PixelSize(width, height);
         return Spawn("Device").AddComponent<DeviceManager>();
-    }
-
-    private static void InCulture(string name, Action action)
-    {
-        var before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(name);
-        // The current region is cached with the culture's data.
-        CultureInfo.CurrentCulture.ClearCachedData();
-        try
-        {
-            action();
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-            before.ClearCachedData();
-        }
     }
 
     [Fact]
@@ -129,23 +111,31 @@ public sealed class DeviceManagerTests : GameTest
         Assert.Equal(60, Context.Clock.TargetFrameRate);
     }
 
-    [Fact]
-    public void The_country_is_the_current_region_in_English_and_is_rewritten_at_each_creation()
+    [Theory]
+    [InlineData("FR", "France")]
+    [InlineData("RE", "R\u00e9union")]
+    [InlineData("419", "Latin America")]
+    public void The_country_is_the_device_region_in_English_and_is_rewritten_at_each_creation(string code, string country)
     {
         DeviceManager.CountryName = "Atlantis";
+        Context.Region = DeviceRegion.Fixed(code);
 
-        InCulture("fr-FR", () => Create());
+        Create();
 
-        Assert.Equal("France", DeviceManager.CountryName);
+        Assert.Equal(country, DeviceManager.CountryName);
+        Assert.Equal(country, DeviceManager.GetCountryName());
     }
 
-    [Fact]
-    public void A_region_that_names_no_country_leaves_the_stored_one_and_the_rest_of_the_set_up_runs()
+    [Theory]
+    [InlineData("")]
+    [InlineData("XX")]
+    public void A_region_that_names_no_country_leaves_the_stored_one_and_the_rest_of_the_set_up_runs(string code)
     {
         DeviceManager.CountryName = "Atlantis";
+        Context.Region = DeviceRegion.Fixed(code);
         var probe = Spawn("Probe").AddComponent<ResolutionProbe>();
 
-        InCulture(string.Empty, () => Create(1080, 2400));
+        Create(1080, 2400);
         Host.RunFrame();
 
         Assert.Equal("Atlantis", DeviceManager.CountryName);

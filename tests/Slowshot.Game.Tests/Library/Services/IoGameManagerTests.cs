@@ -44,6 +44,28 @@ public sealed partial class IoGameManagerTests : GameTest
     }
 
     [Theory]
+    [InlineData("UsedNameMake", true)]
+    [InlineData("UsedNameGenerated", false)]
+    public void A_stored_text_listing_every_index_makes_the_first_draw_of_the_launch_start_a_new_cycle_with_the_first_name(string key, bool make)
+    {
+        Context.Preferences.SetString(key, "4,0,3,1,2");
+        // Only the list under test has names, so every other draw is a generated name.
+        Kit(make: make ? Make : string.Empty, generated: make ? string.Empty : Make);
+
+        string? listed = null;
+        for (var i = 0; i < 200 && listed is null; i++)
+        {
+            var name = IoGameManager.GetRandomName();
+            listed = GeneratedName().IsMatch(name) ? null : name;
+        }
+
+        Assert.NotNull(listed);
+        Assert.StartsWith("Ann", listed, System.StringComparison.Ordinal);
+        Assert.Equal("0", Context.Preferences.GetString(key));
+        Assert.Equal([1, 2, 3, 4], make ? IoGameManager.UnusedNameMake : IoGameManager.UnusedNameGenerated);
+    }
+
+    [Theory]
     [InlineData("3,x")]
     [InlineData(",")]
     [InlineData("99999999999")]
