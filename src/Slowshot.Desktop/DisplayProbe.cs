@@ -47,8 +47,17 @@ internal static unsafe class DisplayProbe
         {
             return "slowshot: cannot open display \"" + name + "\": no X server answers there" + Advice;
         }
-        screen = ScreenSize(x11, display, out var number);
-        var problem = GlxProblem(x11, display, number, name);
+        string? problem;
+        try
+        {
+            screen = ScreenSize(x11, display, out var number);
+            problem = GlxProblem(x11, display, number, name);
+        }
+        catch (Exception)
+        {
+            close(display);
+            throw;
+        }
         if (problem is null)
         {
             connection = new DisplayConnection(display, close);
