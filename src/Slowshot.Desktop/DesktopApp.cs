@@ -84,7 +84,7 @@ internal sealed class DesktopApp
         {
             return ExitCodes.Usage;
         }
-        return Loop(host.Context, host.Loop, host, player, stopWhenScriptEnds: true);
+        return Loop(host.Context, host.Loop, host, null, player, stopWhenScriptEnds: true);
     }
 
     private int RunWindow(UserFolders folders, EngineLog log, List<ScriptStep>? script)
@@ -123,7 +123,7 @@ internal sealed class DesktopApp
             context.DisposeSystems();
             return ExitCodes.Usage;
         }
-        var code = Loop(context, loop, host, player, stopWhenScriptEnds: false);
+        var code = Loop(context, loop, host, host, player, stopWhenScriptEnds: false);
         if (options.ScreenshotPath is not null)
         {
             host.RequestScreenshot(options.ScreenshotPath, log);
@@ -150,14 +150,19 @@ internal sealed class DesktopApp
         return false;
     }
 
-    private int Loop(EngineContext context, FrameLoop loop, IHost host, ScriptPlayer? player, bool stopWhenScriptEnds)
+    /// <summary>Runs frames until the run ends; <paramref name="window"/> is null for a run without one, which keeps the focus until it stops.</summary>
+    private int Loop(EngineContext context, FrameLoop loop, IHost host, DesktopHost? window, ScriptPlayer? player, bool stopWhenScriptEnds)
     {
         var code = ExitCodes.Ok;
         var frames = 0;
         var cpuAtFirstFrame = TimeSpan.Zero;
         while (true)
         {
-            if (player is not null)
+            if (window is not null)
+            {
+                loop.ReportWindow(window.Focused, window.Minimised());
+            }
+            if (player is not null && !loop.Paused)
             {
                 var ended = player.BeforeFrame();
                 if (ended is not null)
@@ -175,6 +180,12 @@ internal sealed class DesktopApp
             {
                 break;
             }
+            if (loop.Paused)
+            {
+                // In the background the game stands still, and its window still hears a restore or a close.
+                window?.Idle(context);
+                continue;
+            }
             loop.RunFrame();
             frames++;
             if (frames == 1)
@@ -191,7 +202,8 @@ internal sealed class DesktopApp
                 break;
             }
         }
-        loop.Quit();
+        // However the run ends, the window (or the run without one) takes its focus with it before the quit hooks save.
+        loop.Stop();
         context.Log.Info("Slowshot stopped after " + frames + " frames.");
         RunFigures.Stopped(context.Log, cpuAtFirstFrame, frames);
         return code;

@@ -1,6 +1,7 @@
 using System;
 using System.IO;
 using System.Numerics;
+using System.Threading;
 using Raylib_cs;
 using Slowshot.Desktop.Audio;
 using Slowshot.Desktop.Rendering;
@@ -25,11 +26,14 @@ internal sealed class DesktopHost : IHost, IDisposable
 {
     private const float MillimetresPerInch = 25.4f;
 
+    /// <summary>How long a paused game's window rests between two looks at its events.</summary>
+    private const int IdleMilliseconds = 100;
+
     private readonly ScriptedInput scripted = new();
     private Letterbox letterbox;
     private int framebufferWidth;
     private int framebufferHeight;
-    private bool firstFrame = true;
+    private bool nominalFrameDue = true;
     private bool drawn;
     private bool disposed;
     private RaylibMixer? mixer;
@@ -82,6 +86,12 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// <summary>Whether the window shows nothing now; a window manager's word, replaceable for tests.</summary>
     internal Func<bool> Minimised { get; set; } = () => Raylib.IsWindowMinimized();
 
+    /// <summary>
+    /// Whether the window has the input focus. Raylib counts a window as focused until it hears of a focus
+    /// loss, so a window that never had the focus (under Xvfb no window manager hands it one) is never in the background.
+    /// </summary>
+    internal bool Focused => Raylib.IsWindowFocused();
+
     /// <summary>Opens the window; null, with the reason in <paramref name="error"/>, when the platform cannot.</summary>
     public static DesktopHost? Open(DesktopOptions options, EngineLog log, out string? error)
     {
@@ -91,7 +101,9 @@ internal sealed class DesktopHost : IHost, IDisposable
         {
             RaylibLog.Install(log);
             // No multisampling: on a software rasterizer 4x samples cost more than all the rest of the frame.
-            var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint;
+            // Always running: left to itself, Raylib blocks a minimised window's frame until some window event
+            // comes, and then no signal could end the program; the game pauses there by itself instead.
+            var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
             if (options.Fullscreen)
             {
                 // Asked for at creation with no size, the window takes the monitor's own mode, so the framebuffer is the whole screen.
@@ -133,9 +145,10 @@ internal sealed class DesktopHost : IHost, IDisposable
             FrameRate = frameRate;
         }
         // A script counts frames, so it gets the same game time per frame however fast the machine is.
-        if (firstFrame || scripted.Active)
+        // The first frame, and the first after a pause, has no frame before it to measure.
+        if (nominalFrameDue || scripted.Active)
         {
-            firstFrame = false;
+            nominalFrameDue = false;
             return 1.0 / frameRate;
         }
         return Raylib.GetFrameTime();
@@ -212,6 +225,20 @@ internal sealed class DesktopHost : IHost, IDisposable
             screenshotPath = null;
         }
         Raylib.EndDrawing();
+    }
+
+    /// <summary>
+    /// One turn of a paused game's window: a rest, then the last frame drawn again (nothing while minimised),
+    /// whose end takes the window's events, so that a restore, the focus and a close are still heard while the
+    /// game stands still and costs next to nothing.
+    /// </summary>
+    public void Idle(EngineContext context)
+    {
+        Thread.Sleep(IdleMilliseconds);
+        FitLetterbox();
+        Render(context);
+        Present();
+        nominalFrameDue = true;
     }
 
     /// <summary>The game area of the frame just drawn, in framebuffer pixels from the bottom left; false when nothing was drawn.</summary>

@@ -6,7 +6,7 @@ namespace Slowshot.Reliability.Tests;
 
 /// <summary>
 /// The real program on a data folder it cannot save to: it starts and plays a stage all the same,
-/// says once that progress cannot be saved, and leaves what was on disk as it was.
+/// says once that progress cannot be saved, in the log and to the player, and leaves what was on disk as it was.
 /// </summary>
 public sealed class SaveFailureTests
 {
@@ -56,10 +56,13 @@ public sealed class SaveFailureTests
         AssertToldOnce(errors);
     }
 
-    /// <summary>Clears stage 1 and goes on to stage 2, which changes "StageIndex" and so asks for a save.</summary>
+    /// <summary>
+    /// Presses OK on the caution dialog that tells of the problem (the tap fails the run when no dialog is up),
+    /// then clears stage 1 and goes on to stage 2, which changes "StageIndex" and so asks for a save.
+    /// </summary>
     private static string PlayOneStage(DataFolder data)
     {
-        var script = DataFolder.Script(DataFolder.ClearThenQuit);
+        var script = DataFolder.Script("wait 90\ntap OkButton\n" + DataFolder.ClearThenQuit);
         try
         {
             using var game = new RunningGame("--headless", "--data", data.Path, "--script", script);
@@ -67,6 +70,7 @@ public sealed class SaveFailureTests
             Assert.True(code == 0, "exit code " + code + "\n" + game.Errors);
             // Stage 2 is built only once stage 1 was cleared and the next-stage button pressed.
             Assert.Contains("built from stages/02.json", game.Errors, StringComparison.Ordinal);
+            Assert.Contains("The player is told of the save file " + data.Preferences + ":", game.Errors, StringComparison.Ordinal);
             return game.Errors;
         }
         finally

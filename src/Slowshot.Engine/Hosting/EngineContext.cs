@@ -97,6 +97,12 @@ public sealed class EngineContext
     /// <summary>Ids of the other applications installed beside this one. A desktop has no package system, so it stays empty there; tests fill it.</summary>
     public HashSet<string> InstalledPackages { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>
+    /// Whether frames go on while the application is in the background (its window without the focus, or
+    /// minimised). On unless the game switches it off, so that an engine without the game never stops by itself.
+    /// </summary>
+    public bool RunInBackground { get; set; } = true;
+
     /// <summary>Asked before a close or quit request ends the program; null allows every quit. A refused request is asked again the next frame.</summary>
     public Func<bool>? QuitPermission { get; set; }
 

@@ -6,7 +6,8 @@ namespace Slowshot.Engine.Hosting;
 
 /// <summary>
 /// Runs whole frames in a fixed order: input, fixed steps, update, routines, layout, late update,
-/// destroys, scene operations, render, post-render, end-of-frame waits, preferences save.
+/// destroys, scene operations, render, post-render, end-of-frame waits, preferences save. Between frames
+/// it hears the host's focus and window state, and raises the application's focus, pause and quit events.
 /// </summary>
 public sealed class FrameLoop
 {
@@ -19,8 +20,18 @@ public sealed class FrameLoop
 
     public EngineContext Context => context;
 
+    /// <summary>The host's last word on the input focus; a host counts as focused from its start.</summary>
+    public bool Focused { get; private set; } = true;
+
+    /// <summary>While paused, <see cref="RunFrame"/> runs nothing: no updates, and game time stands still.</summary>
+    public bool Paused { get; private set; }
+
     public void RunFrame()
     {
+        if (Paused)
+        {
+            return;
+        }
         context.MakeCurrent();
         var clock = context.Clock;
         var lifecycle = context.Lifecycle;
@@ -99,16 +110,57 @@ public sealed class FrameLoop
         }
     }
 
-    public void Focus(bool focused)
+    /// <summary>
+    /// The window's state, as the host sees it between frames. A window in the background (without the
+    /// focus, or minimised) pauses the application unless it runs in the background. Leaving, the focus goes
+    /// before the pause; coming back, the pause ends before the focus returns.
+    /// </summary>
+    public void ReportWindow(bool focused, bool minimised)
     {
-        context.MakeCurrent();
-        context.Lifecycle.Broadcast(Hook.Focus, focused);
+        var paused = !context.RunInBackground && (!focused || minimised);
+        if (focused)
+        {
+            Pause(paused);
+            Focus(true);
+        }
+        else
+        {
+            Focus(false);
+            Pause(paused);
+        }
     }
 
+    /// <summary>Raises the focus event when the focus changes.</summary>
+    public void Focus(bool focused)
+    {
+        if (ChangeFocus(focused))
+        {
+            SaveBetweenFrames();
+        }
+    }
+
+    /// <summary>Raises the pause event when the application is paused or resumes.</summary>
     public void Pause(bool paused)
     {
+        if (paused == Paused)
+        {
+            return;
+        }
+        Paused = paused;
         context.MakeCurrent();
+        context.Log.Info(paused ? "Paused: the game stands still until it is back in the foreground." : "Resumed.");
         context.Lifecycle.Broadcast(Hook.Pause, paused);
+        SaveBetweenFrames();
+    }
+
+    /// <summary>
+    /// The host goes away, and takes its focus with it: a focused host reports the focus loss first, then
+    /// the quit hooks run and one save keeps both.
+    /// </summary>
+    public void Stop()
+    {
+        ChangeFocus(false);
+        Quit();
     }
 
     /// <summary>Runs the quit hooks once and saves the preferences.</summary>
@@ -123,4 +175,19 @@ public sealed class FrameLoop
         context.Lifecycle.Broadcast(Hook.Quit, false);
         context.Preferences.Save();
     }
+
+    private bool ChangeFocus(bool focused)
+    {
+        if (focused == Focused)
+        {
+            return false;
+        }
+        Focused = focused;
+        context.MakeCurrent();
+        context.Lifecycle.Broadcast(Hook.Focus, focused);
+        return true;
+    }
+
+    /// <summary>An event between frames has no frame end to save what it changed, and a paused program may be ended before another frame.</summary>
+    private void SaveBetweenFrames() => context.Preferences.SaveIfDirty();
 }

@@ -4,6 +4,9 @@ public enum DepthTextureMode
 {
     None,
 
-    /// <summary>The backend keeps the camera's depth buffer as a texture for shaders that read it.</summary>
+    /// <summary>
+    /// The camera asks for its depth as a texture. The desktop renderer records the request and draws
+    /// none, since none of our shaders reads depth.
+    /// </summary>
     Depth,
 }

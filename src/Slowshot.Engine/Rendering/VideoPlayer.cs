@@ -1,3 +1,4 @@
+using System;
 using System.IO;
 using Slowshot.Engine.Objects;
 
@@ -35,7 +36,7 @@ public sealed class VideoPlayer : Component
     {
         if (!IsPrepared)
         {
-            IsPrepared = url.Length > 0 && File.Exists(url) && new FileInfo(url).Length > 0;
+            IsPrepared = url.Length > 0 && HoldsSomething(url);
         }
     }
 
@@ -47,4 +48,24 @@ public sealed class VideoPlayer : Component
     }
 
     public void Stop() => IsPlaying = false;
+
+    /// <summary>Whether the file holds bytes; a link is judged by the file it leads to, so a link to an empty file or to nothing holds nothing.</summary>
+    private static bool HoldsSomething(string path)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            var target = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true);
+            return target is FileInfo { Exists: true, Length: > 0 };
+        }
+        catch (IOException)
+        {
+            // A loop of links, or a path the system will not follow.
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 }

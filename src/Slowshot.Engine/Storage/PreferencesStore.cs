@@ -22,6 +22,12 @@ public sealed class PreferencesStore
     private const string FloatsName = "floats";
     private const string TextsName = "texts";
 
+    // Errors the disk gives when it has no room left: ENOSPC on Linux and macOS, and on Windows
+    // ERROR_HANDLE_DISK_FULL and ERROR_DISK_FULL as HRESULTs.
+    private const int NoSpaceErrno = 28;
+    private const int HandleDiskFullResult = unchecked((int)0x80070027);
+    private const int DiskFullResult = unchecked((int)0x80070070);
+
     private static readonly JsonWriterOptions WriterOptions = new()
     {
         Indented = true,
@@ -39,6 +45,7 @@ public sealed class PreferencesStore
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
     private readonly EngineLog log;
+    private readonly List<PreferencesProblem> problems = new(4);
 
     // After a failed save the frame loop waits for the next change before trying again,
     // so a read-only disk costs one try per change, not one a frame.
@@ -70,6 +77,12 @@ public sealed class PreferencesStore
     /// newer version): the values live in memory only and saves do nothing.
     /// </summary>
     public bool CanSave => keptBecause is null;
+
+    /// <summary>
+    /// The problems met with the file in this run, the first of each kind only, in the order met: the
+    /// load's (at most one) comes first. Empty while all is well. Read by whoever tells the player.
+    /// </summary>
+    public IReadOnlyList<PreferencesProblem> Problems => problems;
 
     /// <summary>Runs after the temp file is written and flushed, before it replaces the old file.</summary>
     internal Action? BeforeReplace { get; set; }
@@ -200,6 +213,7 @@ public sealed class PreferencesStore
             {
                 failureTold = true;
                 log.Error($"Progress cannot be saved: preferences could not be written to {FilePath} ({e.Message}). The game plays on, keeps them in memory and tries again after the next change.");
+                Report(IsDiskFull(e) ? PreferencesProblemKind.DiskFull : PreferencesProblemKind.CannotSave, null);
             }
             return false;
         }
@@ -276,14 +290,14 @@ public sealed class PreferencesStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The file may be fine and only guarded or in the way; replacing it would lose the progress in it.
-            Keep($"could not be opened ({e.Message})");
+            Keep(PreferencesProblemKind.CannotOpen, $"could not be opened ({e.Message})");
             return;
         }
 
         var newer = NewerVersion(bytes);
         if (newer is not null)
         {
-            Keep($"was written by a newer version of the game ({VersionName} {newer}; this one reads {FormatVersion})");
+            Keep(PreferencesProblemKind.NewerVersion, $"was written by a newer version of the game ({VersionName} {newer}; this one reads {FormatVersion})");
             return;
         }
 
@@ -300,19 +314,40 @@ public sealed class PreferencesStore
         if (moved)
         {
             log.Warning($"Preferences file {FilePath} could not be read ({problem}); moved aside to {badPath} and starting from defaults.");
+            Report(PreferencesProblemKind.MovedAside, badPath);
         }
         else
         {
             keptBecause = problem;
             log.Warning($"Preferences file {FilePath} could not be read ({problem}) and could not be moved aside ({failure}); it is kept as it is, the game starts from defaults and progress cannot be saved.");
+            Report(PreferencesProblemKind.Unreadable, null);
         }
     }
 
-    private void Keep(string why)
+    private void Keep(PreferencesProblemKind kind, string why)
     {
         keptBecause = why;
         log.Warning($"Preferences file {FilePath} {why}; it is kept as it is, the game starts from defaults and progress cannot be saved.");
+        Report(kind, null);
     }
+
+    /// <summary>Notes a problem for the player, once for each kind: a flaky disk must not nag.</summary>
+    private void Report(PreferencesProblemKind kind, string? movedTo)
+    {
+        foreach (var met in problems)
+        {
+            if (met.Kind == kind)
+            {
+                return;
+            }
+        }
+        problems.Add(new PreferencesProblem(kind, FilePath, movedTo));
+    }
+
+    private static bool IsDiskFull(Exception e) =>
+        e is IOException && (OperatingSystem.IsWindows()
+            ? e.HResult is HandleDiskFullResult or DiskFullResult
+            : e.HResult == NoSpaceErrno);
 
     /// <summary>Moves a bad file to a name of its own, so that an earlier bad file is never overwritten.</summary>
     private bool MoveAside(out string badPath, out string failure)

@@ -62,6 +62,12 @@ public sealed class EventSystem
     /// </summary>
     public bool IsPressOnUi(int pointerId = PointerEventData.MouseLeftId) => Pointer(pointerId) is { PressOnUi: true };
 
+    /// <summary>
+    /// Whether the pointer (a mouse id or a finger number) was released in this frame's event pass over a UI
+    /// element that takes presses or clicks, whatever took its press: the test a press gets, made where it ends.
+    /// </summary>
+    public bool IsReleaseOnUi(int pointerId = PointerEventData.MouseLeftId) => Pointer(pointerId) is { ReleaseOnUi: true };
+
     /// <summary>Every graphic under the event's position, topmost first, across the canvases that carry a <see cref="GraphicRaycaster"/>.</summary>
     public void RaycastAll(PointerEventData eventData, List<RaycastResult> results)
     {
@@ -112,11 +118,13 @@ public sealed class EventSystem
         {
             data.CurrentRaycast = null;
             data.PressOnUi = false;
+            data.ReleaseOnUi = false;
         }
         foreach (var data in fingers)
         {
             data.CurrentRaycast = null;
             data.PressOnUi = false;
+            data.ReleaseOnUi = false;
         }
     }
 
@@ -145,6 +153,9 @@ public sealed class EventSystem
         {
             var data = mouse[button];
             var held = input.GetMouseButton(button);
+            // Judged before any handler runs, since a click may close the very button it lands on, and
+            // for a press this pass never saw as well.
+            data.ReleaseOnUi = input.GetMouseButtonUp(button) && TakesPresses(top?.HitObject);
             if (input.GetMouseButtonDown(button))
             {
                 Press(data, top);
@@ -174,6 +185,7 @@ public sealed class EventSystem
             data.Delta = touch.DeltaPosition;
             var top = TopHit(data);
             data.CurrentRaycast = top;
+            data.ReleaseOnUi = touch.Phase is TouchPhase.Ended or TouchPhase.Canceled && TakesPresses(top?.HitObject);
             switch (touch.Phase)
             {
                 case TouchPhase.Began:
@@ -301,6 +313,8 @@ public sealed class EventSystem
         }
         return null;
     }
+
+    private static bool TakesPresses(SceneObject? hit) => FindHandler(hit, PointerEventKind.Down) is not null || FindHandler(hit, PointerEventKind.Click) is not null;
 
     private static SceneObject? FindHandler(SceneObject? start, PointerEventKind kind)
     {

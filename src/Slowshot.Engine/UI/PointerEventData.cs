@@ -46,6 +46,9 @@ public sealed class PointerEventData
     /// <summary>Set in the event pass of a press that <see cref="PointerPress"/> took, cleared at the next pass.</summary>
     internal bool PressOnUi { get; set; }
 
+    /// <summary>Set in the event pass of a release over an element that takes presses or clicks, cleared at the next pass.</summary>
+    internal bool ReleaseOnUi { get; set; }
+
     internal SceneObject? UpTarget { get; set; }
 
     internal SceneObject? ClickTarget { get; set; }

@@ -18,17 +18,37 @@ public static class CommonDialogs
     private const int BodySize = 58;
     private const int HeaderTitleMax = 90;
     private const int HeaderTitleMin = 44;
+    private const int FittedBodyMin = 26;
 
     private static readonly Vector2 CardSize = new(860f, 780f);
     private static readonly Vector2 ButtonSize = new(340f, 150f);
     private static readonly Vector2 BodyBox = new(740f, 250f);
+
+    // Between the header's foot (110 above the card's centre) and the button's top (185 below), with a margin.
+    private static readonly Vector2 FittedBodyPosition = new(0f, -30f);
+    private static readonly Vector2 FittedBodyBox = new(760f, 230f);
     private static readonly Color CautionAccent = new(0.96f, 0.58f, 0.16f);
     private static readonly Color OfflineAccent = new(0.3f, 0.45f, 0.75f);
     private static readonly Color QuitAccent = new(0.88f, 0.3f, 0.22f);
     private static readonly Color Decline = new(0.55f, 0.58f, 0.66f);
 
-    /// <summary>The general caution and force-update dialog: its title and body come with each show.</summary>
-    public static CautionScreen Caution(SceneObject parent) => Build(parent, "CautionScreen", CautionAccent, "OK", null, null, null);
+    /// <summary>
+    /// The general caution and force-update dialog: its title and body come with each show. A body may run to
+    /// a few lines with a file's path in them, so it takes the whole room between the header and the button
+    /// and shrinks to fit.
+    /// </summary>
+    public static CautionScreen Caution(SceneObject parent)
+    {
+        var screen = Build(parent, "CautionScreen", CautionAccent, "OK", null, null, null);
+        var body = screen.body!;
+        var box = (RectTransform)body.Host.Transform;
+        box.AnchoredPosition = FittedBodyPosition;
+        box.SizeDelta = FittedBodyBox;
+        body.ResizeTextForBestFit = true;
+        body.ResizeTextMaxSize = BodySize;
+        body.ResizeTextMinSize = FittedBodyMin;
+        return screen;
+    }
 
     /// <summary>The no-internet dialog: its words are its own, so the screen's title and body stay unset.</summary>
     public static CautionScreen Internet(SceneObject parent) =>

@@ -25,6 +25,7 @@ public static class LibraryRoot
     {
         var root = new SceneObject(Name);
         root.AddComponent<GameManager>();
+        root.AddComponent<SaveProblemNotice>();
         var overlay = new SceneObject(OverlayName, rectTransform: true) { Layer = Core.Layers.UI };
         overlay.Transform.SetParent(root.Transform, false);
         overlay.AddComponent<Canvas>().SortingOrder = short.MaxValue;

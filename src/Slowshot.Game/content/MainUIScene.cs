@@ -3,7 +3,7 @@ using Slowshot.Game.Ui;
 
 namespace Slowshot.Game.Content;
 
-/// <summary>The main interface scene, build index 1: the interface canvas with the gold and settings bar, and the fore canvas drawn over it.</summary>
+/// <summary>The main interface scene, build index 1: the interface canvas with the gold balance, and the fore canvas drawn over it.</summary>
 public static class MainUIScene
 {
     public const string Name = "MainUI";

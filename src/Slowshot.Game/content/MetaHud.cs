@@ -8,8 +8,10 @@ using Slowshot.Game.Screens;
 namespace Slowshot.Game.Content;
 
 /// <summary>
-/// What stays at the top of the interface canvas over every stage: the gold balance on the left, the
-/// settings gear on the right and the roulette button under it. Both take clicks, so a press on them never fires the shot.
+/// The top of the screen: the gold balance on the left, on the interface canvas over every stage; the
+/// settings gear on the right and the roulette button under it, on each stage's play screen among what the
+/// shot hides, so that they are gone from the shot until the next stage waits for its tap. Each takes
+/// clicks, so a press on it never fires the shot.
 /// </summary>
 public static class MetaHud
 {
@@ -21,25 +23,31 @@ public static class MetaHud
     private static readonly Vector2 GearSize = new(140f, 140f);
     private static readonly Color Badge = new(0f, 0f, 0f, 0.38f);
 
+    private static float Top => (ScreenUtil.ReferenceHeight * 0.5f) - TopMargin;
+
+    /// <summary>The gold balance, on <paramref name="canvas"/>, the interface canvas.</summary>
     public static void AddTo(SceneObject canvas)
     {
-        var top = (ScreenUtil.ReferenceHeight * 0.5f) - TopMargin;
         var left = -ScreenUtil.ReferenceWidth * 0.5f;
-
-        var gold = ScreenWidgets.Box(canvas, "uiGold", new Vector2(left + SideMargin + (GoldSize.X * 0.5f), top + 15f), GoldSize);
+        var gold = ScreenWidgets.Box(canvas, "uiGold", new Vector2(left + SideMargin + (GoldSize.X * 0.5f), Top + 15f), GoldSize);
         ScreenWidgets.Picture(gold, ScreenWidgets.ButtonSprite, Badge, raycastTarget: true);
         gold.AddComponent<Button>().PressedColor = Color.White;
         ScreenWidgets.Icon(gold, "Coin", "Coin", new Vector2(-(GoldSize.X * 0.5f) + 58f, 0f), new Vector2(104f, 104f), Color.White);
         ScreenWidgets.ShadedLabel(ScreenWidgets.Box(gold, "Value", new Vector2(50f, 0f), new Vector2(220f, 100f)), "0", 66, Color.White);
         gold.AddComponent<uiGold>();
+    }
 
-        var gear = ScreenWidgets.Box(canvas, nameof(ButtonConfig), new Vector2(-left - SideMargin - (GearSize.X * 0.5f), top), GearSize);
+    /// <summary>The settings gear and the roulette button, in <paramref name="group"/>, a full-screen group on the reference layout.</summary>
+    public static void AddButtons(SceneObject group)
+    {
+        var right = (ScreenUtil.ReferenceWidth * 0.5f) - SideMargin - (GearSize.X * 0.5f);
+        var gear = ScreenWidgets.Box(group, nameof(ButtonConfig), new Vector2(right, Top), GearSize);
         ScreenWidgets.Picture(gear, "Circle", Badge, raycastTarget: true);
         var widget = gear.AddComponent<Button>();
         var button = gear.AddComponent<ButtonConfig>();
         widget.Clicked += button.OnClick;
         ScreenWidgets.Icon(gear, "Gear", "Gear", Vector2.Zero, GearSize * 0.66f, Color.White);
 
-        RouletteTemplate.AddButton(canvas, new Vector2(-left - SideMargin - (GearSize.X * 0.5f), top - RouletteBelowGear), GearSize.X);
+        RouletteTemplate.AddButton(group, new Vector2(right, Top - RouletteBelowGear), GearSize.X);
     }
 }

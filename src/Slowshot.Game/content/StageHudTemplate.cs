@@ -8,8 +8,9 @@ using Slowshot.Game.Ui;
 namespace Slowshot.Game.Content;
 
 /// <summary>
-/// The play screen of a stage, a canvas of the stage's own: the stage label until the shot, the
-/// enemy counter during it, a steering hint and the hand that follows the finger.
+/// The play screen of a stage, a canvas of the stage's own: the stage label with the settings gear and
+/// the roulette button until the shot, the enemy counter during it, a steering hint and the hand that
+/// follows the finger.
 /// </summary>
 public static class StageHudTemplate
 {
@@ -33,6 +34,8 @@ public static class StageHudTemplate
         var levelLabel = ScreenWidgets.Box(level, "Label", top - new Vector2(0f, 210f), new Vector2(700f, 120f));
         ScreenWidgets.ShadedLabel(levelLabel, "LEVEL", 96, Label);
         levelLabel.AddComponent<StageLevel>();
+        // Hidden with the label from the shot: a press on them mid-flight would open a view over the flight.
+        MetaHud.AddButtons(level);
 
         var play = ScreenWidgets.Fill(root, "Play");
         var counter = ScreenWidgets.Box(play, "Counter", top - new Vector2(0f, 200f), new Vector2(300f, 110f));

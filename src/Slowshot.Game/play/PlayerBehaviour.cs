@@ -9,8 +9,9 @@ namespace Slowshot.Game.Play;
 
 /// <summary>
 /// The shooter: the release of the screen fires the stage's one shot, which appears after a
-/// delay of scaled time. Only a release of a press this shooter saw counts, and a press that
-/// the interface took (a button, say) is the interface's: clicking it never spends the shot.
+/// delay of scaled time. A press that the interface took (a button, say) is the interface's:
+/// clicking it never spends the shot. A press held from before the stage fires on its release,
+/// unless it ends on the interface, judged as a press there would be.
 /// </summary>
 public class PlayerBehaviour : TransformBehaviour
 {
@@ -20,6 +21,11 @@ public class PlayerBehaviour : TransformBehaviour
     private const int PrimaryFinger = 0;
 
     private AnimatorBehaviour? animator;
+
+    /// <summary>Whether this shooter saw the current press begin; a press held from before the stage was not seen.</summary>
+    private bool seen;
+
+    /// <summary>Whether the press this shooter saw begin is the game's.</summary>
     private bool armed;
 
     /// <summary>Seconds of scaled time between the release and the bullet's appearance.</summary>
@@ -51,14 +57,16 @@ public class PlayerBehaviour : TransformBehaviour
         var input = EngineContext.Current.Input;
         if (Primary(input, TouchPhase.Began, out var pointerId))
         {
+            seen = true;
             // A press the input gate kept from the game is lost, as the input pump loses it.
             armed = InputGate.Enabled && !EventSystem.Current.IsPressOnUi(pointerId);
         }
-        if (!Primary(input, TouchPhase.Ended, out _))
+        if (!Primary(input, TouchPhase.Ended, out pointerId))
         {
             return;
         }
-        var fires = armed && InputGate.Enabled;
+        var fires = InputGate.Enabled && (seen ? armed : !EventSystem.Current.IsReleaseOnUi(pointerId));
+        seen = false;
         armed = false;
         if (fires)
         {

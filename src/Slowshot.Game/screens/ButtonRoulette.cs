@@ -21,7 +21,7 @@ public class ButtonRoulette : ButtonBehaviour
     protected Text? text;
     protected ClipPlayer? animation;
 
-    /// <summary>True while the countdown runs; false from the moment the free spin is due until a spin.</summary>
+    /// <summary>True while the countdown runs; false from the moment the free spin is due until a spin, or until the button is shown again.</summary>
     private bool counting = true;
 
     /// <summary>The remaining seconds last shown, so the label is rebuilt once a second rather than every frame.</summary>
@@ -55,7 +55,16 @@ public class ButtonRoulette : ButtonBehaviour
         animation = Host.GetComponentInChildren<ClipPlayer>();
     }
 
-    protected override void OnEnable() => StopPulse();
+    /// <summary>
+    /// The pulse stops, and the countdown looks again at its next frame: a button hidden and shown while
+    /// "SPIN!" is due pulses again, as it does while a free spin waits.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        StopPulse();
+        counting = true;
+        shown = long.MinValue;
+    }
 
     protected override void OnStart()
     {

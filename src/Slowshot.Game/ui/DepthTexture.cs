@@ -3,7 +3,7 @@ using Slowshot.Engine.Rendering;
 
 namespace Slowshot.Game.Ui;
 
-/// <summary>Makes the camera on its object keep a depth texture for the shaders that read it.</summary>
+/// <summary>Asks the camera on its object for a depth texture (see <see cref="DepthTextureMode.Depth"/>: the desktop renderer draws none).</summary>
 public class DepthTexture : Component
 {
     protected Camera? depthCamera;

@@ -7,7 +7,7 @@ using System.Threading;
 
 namespace Slowshot.Desktop.Tests.Window;
 
-/// <summary>The game's window asked to stop from outside, by its close button or SIGTERM: it leaves through the quit path with the progress saved.</summary>
+/// <summary>The game's window asked to stop from outside, by its close button or SIGTERM: it leaves through the quit path with the progress and the time it left saved.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class QuitPathWindowTests : IDisposable
 {
@@ -79,6 +79,8 @@ public sealed class QuitPathWindowTests : IDisposable
             Assert.Contains("Slowshot stopped after", Errors(), StringComparison.Ordinal);
             using var saved = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(data, "prefs.json")));
             Assert.Equal(stage - 1, saved.RootElement.GetProperty("ints").GetProperty("StageIndex").GetInt32());
+            // The window took its focus with it, so the time the player left is kept too.
+            Assert.True(saved.RootElement.GetProperty("texts").TryGetProperty("LastAccess", out _), "no LastAccess was saved");
         }
         finally
         {

@@ -66,7 +66,8 @@ public sealed class XServer : IDisposable
         process.Dispose();
     }
 
-    private static string? FindOnPath(string name)
+    /// <summary>The program of that name on PATH; null when none is installed.</summary>
+    internal static string? FindOnPath(string name)
     {
         foreach (var folder in (Environment.GetEnvironmentVariable("PATH") ?? string.Empty).Split(Path.PathSeparator))
         {

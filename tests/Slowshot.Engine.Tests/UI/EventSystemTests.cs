@@ -282,8 +282,48 @@ public sealed class EventSystemTests : UiTest
         Assert.False(Ui.Events.IsPressOnUi(42));
     }
 
+    [Fact]
+    public void A_release_is_the_uis_in_its_own_frame_where_it_ends_on_an_element_that_takes_presses()
+    {
+        var (panel, icon) = PanelWithIcon();
+        var bare = Centre + new Vector2(0f, 400f);
+        AddImage(icon.Canvas!, "Bare", new Vector2(0f, 400f), new Vector2(100f, 100f));
+
+        // Pressed on a bare graphic, released over the panel's icon.
+        Host.MovePointer(bare);
+        Host.SetButton(0, true);
+        Host.RunFrame();
+        Host.MovePointer(Centre);
+        Host.SetButton(0, false);
+        Host.RunFrame();
+        Assert.True(Ui.Events.IsReleaseOnUi());
+        Assert.False(Ui.Events.IsReleaseOnUi(PointerEventData.MouseRightId));
+        Host.RunFrame();
+        Assert.False(Ui.Events.IsReleaseOnUi());
+
+        // Pressed on the panel, released over the bare graphic.
+        Host.SetButton(0, true);
+        Host.RunFrame();
+        Host.MovePointer(bare);
+        Host.SetButton(0, false);
+        Host.RunFrame();
+        Assert.True(Ui.Events.IsPointerOverUi());
+        Assert.False(Ui.Events.IsReleaseOnUi());
+
+        // A click that hides what it lands on still ended on it.
+        panel.Host.AddComponent<HidesOnClick>();
+        Host.Tap(Centre);
+        Assert.False(panel.Host.ActiveSelf);
+        Assert.True(Ui.Events.IsReleaseOnUi());
+    }
+
     private List<string> Without(params string[] kinds) =>
         journal.FindAll(entry => System.Array.TrueForAll(kinds, kind => !entry.EndsWith(":" + kind, System.StringComparison.Ordinal)));
+
+    private sealed class HidesOnClick : Component, IPointerClickHandler
+    {
+        public void OnPointerClick(PointerEventData eventData) => Host.SetActive(false);
+    }
 
     private sealed class UiWatcher : Component
     {

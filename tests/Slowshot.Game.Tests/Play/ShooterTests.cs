@@ -44,18 +44,52 @@ public sealed class ShooterTests : ShotTest
         Assert.False(Fired);
     }
 
-    [Fact]
-    public void A_release_without_a_press_seen_on_this_stage_does_not_fire()
+    /// <summary>Holds the button down at <paramref name="at"/> for a frame before the stage is there, then puts the stage in without running its frame.</summary>
+    private void HoldThenOpen(Vector2 at)
+    {
+        Press(at);
+        Shot.In(ActiveScene);
+    }
+
+    /// <summary>Over nothing of the interface, and over a graphic that takes rays but no presses, as an overlay's prompt may.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_held_from_before_the_stage_fires_once_when_released_in_its_first_frame(bool overPlainGraphic)
     {
         Shot.Enemy(20f);
-        Host.MovePointer(Middle);
-        Host.SetButton(0, true);
-        Host.RunFrame();
-        Open();
+        if (overPlainGraphic)
+        {
+            TestCanvas.AddButton(ActiveScene, ButtonPoint, panelTakesRays: true);
+        }
+        HoldThenOpen(Middle);
 
         Release();
 
+        Assert.True(Fired);
+        Assert.True(MessageUtil.IsPosted(Shot.Player.Fire, null, null));
+        Assert.True(Host.RunUntil(() => Shot.Bullet.Host.ActiveSelf, 70), "the bullet never appeared");
+        Press(Middle);
+        Release();
+        Assert.False(MessageUtil.IsPosted(Shot.Player.Fire, null, null));
+    }
+
+    [Fact]
+    public void A_press_held_from_before_the_stage_and_released_on_a_button_does_not_fire()
+    {
+        Shot.Enemy(20f);
+        var button = TestCanvas.AddButton(ActiveScene, ButtonPoint, panelTakesRays: false);
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        HoldThenOpen(ButtonPoint);
+
+        Release();
+
+        Assert.Equal(1, clicks);
         Assert.False(Fired);
+        Press(Middle);
+        Release();
+        Assert.True(Fired);
     }
 
     [Fact]

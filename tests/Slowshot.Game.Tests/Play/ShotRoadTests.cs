@@ -63,6 +63,26 @@ public sealed class ShotRoadTests : ShotTest
     }
 
     [Fact]
+    public void A_pause_in_the_background_mid_flight_holds_the_bullet_and_its_slow_motion_flies_on_after_it()
+    {
+        Context.RunInBackground = false;
+        Shot.Enemy(80f);
+        Open();
+        Fire();
+        Host.RunFrames(10);
+        var held = Shot.Bullet.GetPosition();
+
+        Host.Loop.ReportWindow(false, true);
+        Host.RunFrames(120);
+        Assert.Equal(held, Shot.Bullet.GetPosition());
+        Host.Loop.ReportWindow(true, false);
+
+        Assert.Equal(SlowMotion.TimeScale, Context.Clock.TimeScale);
+        Host.RunFrames(30);
+        Assert.Equal(ShotStage.BulletSpeed * SlowMotion.TimeScale * 30f / 60f, Shot.Bullet.GetPosition().Z - held.Z, 2);
+    }
+
+    [Fact]
     public void A_kill_with_a_live_enemy_ahead_flies_on_and_the_last_kill_clears_after_two_seconds()
     {
         var first = Shot.Enemy(10f);

@@ -106,6 +106,34 @@ public sealed class RouletteTests : MetaScreenTest
     }
 
     [Fact]
+    public void A_button_hidden_and_shown_again_pulses_while_the_free_spin_is_due_and_counts_down_while_it_is_not()
+    {
+        var button = TopBar();
+        var bar = button.Host.Transform.Parent!.Host;
+        var pulse = button.Host.GetComponent<Slowshot.Engine.Animation.ClipPlayer>()!;
+
+        for (var round = 0; round < 2; round++)
+        {
+            Util.Hide(bar);
+            Host.RunFrame();
+            Util.Show(bar);
+            Host.RunFrame();
+            Assert.Equal(ButtonRoulette.SpinText, Shown(button));
+            Assert.True(pulse.IsPlaying, "no pulse after showing the button again, round " + round);
+        }
+
+        ClockPrefs.Store(RouletteReward.RouletteTimeKey, ClockPrefs.Now.AddSeconds(-10));
+        button.Restart();
+        Host.RunFrame();
+        Util.Hide(bar);
+        Host.RunFrame();
+        Util.Show(bar);
+        Host.RunFrame();
+        Assert.Equal("04:50", Shown(button));
+        Assert.False(pulse.IsPlaying);
+    }
+
+    [Fact]
     public void Spin_opens_the_wheel_and_a_free_spin_restarts_the_countdown_and_swaps_the_buttons()
     {
         var button = TopBar();

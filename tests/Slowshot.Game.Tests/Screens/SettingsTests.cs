@@ -201,7 +201,7 @@ public sealed class SettingsTests : MetaScreenTest
     {
         var gear = new SceneObject("Bar", rectTransform: true);
         gear.Transform.SetParent(UiCanvas.Host.Transform, false);
-        MetaHud.AddTo(gear);
+        MetaHud.AddButtons(gear);
         Host.RunFrame();
 
         TapObject(nameof(ButtonConfig));

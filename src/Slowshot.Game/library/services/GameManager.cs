@@ -85,8 +85,8 @@ public class GameManager : Component
     }
 
     /// <summary>
-    /// A desktop window has no run-in-background switch to turn off: it keeps running unfocused, as desktop
-    /// games do, and the engine hears of no pause.
+    /// Without running in the background, the game pauses while its window has lost the focus or is
+    /// minimised, and the slow motion of a shot waits there with it.
     /// </summary>
     protected override void OnCreate()
     {
@@ -95,6 +95,7 @@ public class GameManager : Component
             return;
         }
         DontDestroyOnLoad(Host);
+        EngineContext.Current.RunInBackground = false;
         State.playedTodayGame = false;
         commonUI = Host.GetComponentInChildren<CommonUI>();
         if (commonUI.IsAlive() && commonUI.logoScreen.IsAlive())

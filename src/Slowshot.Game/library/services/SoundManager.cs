@@ -1,6 +1,7 @@
 using System;
 using System.Collections;
 using System.Collections.Generic;
+using System.Globalization;
 using Slowshot.Engine.Audio;
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Objects;
@@ -285,10 +286,21 @@ public class SoundManager : Component
         if (paused)
         {
             SetVolumeLoop(0f);
-            return;
         }
-        SetVolumeOneShot(VolumeOneShot);
-        SetVolumeLoop(VolumeLoop);
+        else
+        {
+            SetVolumeOneShot(VolumeOneShot);
+            SetVolumeLoop(VolumeLoop);
+        }
+        LogLoopVolume(paused);
+    }
+
+    /// <summary>What a pause did to the loop channel, read back from its first source, for whoever follows the log.</summary>
+    private static void LogLoopVolume(bool paused)
+    {
+        var loops = State.audioSourceSet?.LoopList;
+        var volume = loops is { Count: > 0 } && loops[0].IsAlive() ? loops[0].Volume.ToString("0.###", CultureInfo.InvariantCulture) : "none";
+        EngineContext.Current.Log.Debug("SoundManager: " + (paused ? "paused" : "resumed") + ", loop channel volume " + volume + ".");
     }
 
     protected override void OnDestroy() => SingleInstance.Release(this);

@@ -164,6 +164,31 @@ public sealed class DataManagerWebTests : WebGameTest
         Assert.Equal(1, Server.CountOf("/v.mp4"));
     }
 
+    /// <summary>A link to an empty file, a link to nothing (no target bytes: -1) and a link to a good file.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(40, 0)]
+    public void A_cached_video_that_is_a_link_is_judged_by_the_file_it_leads_to(int targetBytes, int downloads)
+    {
+        var player = Spawn("Video").AddComponent<VideoPlayer>();
+        var target = Cached("elsewhere/target.mp4");
+        if (targetBytes >= 0)
+        {
+            Context.Cache.WriteAllBytes(target, new byte[targetBytes]);
+        }
+        Directory.CreateDirectory(Cached("videos"));
+        File.CreateSymbolicLink(Cached("videos/v.mp4"), target);
+        Server.Route("/v.mp4", new LoopbackServer.Answer(200, new byte[100]));
+        var finished = false;
+        DataManager.LoadCachedWebVideo(Cached("videos/v.mp4"), Server.Address + "/v.mp4", player, () => finished = true);
+        Assert.True(RunUntil(() => finished));
+        player.Prepare();
+        Assert.True(player.IsPrepared);
+        Assert.Equal(downloads, Server.CountOf("/v.mp4"));
+        Assert.Equal(downloads == 1 ? 100 : targetBytes, File.ReadAllBytes(Cached("videos/v.mp4")).Length);
+    }
+
     [Fact]
     public void A_video_download_cut_short_leaves_nothing_and_is_asked_again()
     {

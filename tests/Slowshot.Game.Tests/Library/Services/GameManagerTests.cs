@@ -93,6 +93,23 @@ public sealed class GameManagerTests : LibraryRootTest
     }
 
     [Fact]
+    public void The_root_stops_the_game_in_the_background_as_the_engine_pauses_and_leaves_its_own_pause_and_the_time_scale_alone()
+    {
+        Assert.False(Context.RunInBackground);
+        Context.Clock.TimeScale = 0.1f;
+
+        Host.Loop.ReportWindow(false, false);
+        Assert.True(Host.Loop.Paused);
+        Assert.False(GameManager.Pause);
+        Assert.Equal(0.1f, Context.Clock.TimeScale);
+
+        Host.Loop.ReportWindow(true, false);
+        Assert.False(Host.Loop.Paused);
+        Assert.False(GameManager.Pause);
+        Assert.Equal(0.1f, Context.Clock.TimeScale);
+    }
+
+    [Fact]
     public void A_static_routine_runs_on_the_root_and_stops_with_it()
     {
         var ticks = new int[1];
