@@ -36,6 +36,7 @@ internal sealed unsafe class GpuTextureCache : IDisposable
                 {
                     Raylib.UpdateTexture(entry.Gpu, pixels);
                 }
+                texture.CopiedByBackend();
             }
             else
             {
@@ -65,9 +66,10 @@ internal sealed unsafe class GpuTextureCache : IDisposable
         stale.Clear();
     }
 
+    /// <summary>A texture that is no longer readable (its pixels already went to a GPU) is made blank rather than read.</summary>
     private static Texture2D Upload(EngineTexture texture)
     {
-        fixed (byte* pixels = texture.Pixels)
+        fixed (byte* pixels = texture.IsReadable ? texture.Pixels : default)
         {
             var image = new Image
             {
@@ -79,6 +81,7 @@ internal sealed unsafe class GpuTextureCache : IDisposable
             };
             var gpu = Raylib.LoadTextureFromImage(image);
             Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
+            texture.CopiedByBackend();
             return gpu;
         }
     }

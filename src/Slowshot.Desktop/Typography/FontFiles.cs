@@ -4,8 +4,8 @@ using System.Threading.Tasks;
 
 namespace Slowshot.Desktop.Typography;
 
-/// <summary>The regular and bold faces found on this machine, read into memory; Bold is null when only one face was found.</summary>
-internal sealed record FontFiles(string RegularPath, byte[] Regular, string? BoldPath, byte[]? Bold)
+/// <summary>The regular and bold faces found on this machine, mapped into memory; Bold is null when only one face was found.</summary>
+internal sealed record FontFiles(string RegularPath, FontFace Regular, string? BoldPath, FontFace? Bold)
 {
     /// <summary>
     /// Looks for the faces on a worker thread: asking fontconfig starts two processes, which is time
@@ -23,10 +23,20 @@ internal sealed record FontFiles(string RegularPath, byte[] Regular, string? Bol
         var boldPath = SystemFonts.Bold();
         try
         {
-            var regular = File.ReadAllBytes(regularPath);
-            return boldPath is null || boldPath == regularPath
-                ? new FontFiles(regularPath, regular, null, null)
-                : new FontFiles(regularPath, regular, boldPath, File.ReadAllBytes(boldPath));
+            var regular = FontFace.Map(regularPath);
+            if (boldPath is null || boldPath == regularPath)
+            {
+                return new FontFiles(regularPath, regular, null, null);
+            }
+            try
+            {
+                return new FontFiles(regularPath, regular, boldPath, FontFace.Map(boldPath));
+            }
+            catch
+            {
+                regular.Dispose();
+                throw;
+            }
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {

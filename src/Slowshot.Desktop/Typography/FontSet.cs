@@ -40,7 +40,7 @@ internal sealed class FontSet : IFontMetrics, IDisposable
         var regular = GlyphAtlas.FromFile(files.Regular, BaseSize);
         var bold = files.Bold is null ? regular : GlyphAtlas.FromFile(files.Bold, BaseSize);
         log.Info("Fonts: " + files.RegularPath + (files.BoldPath is null ? string.Empty : ", " + files.BoldPath) + ".");
-        return new FontSet(regular, bold, TrueTypeMetrics.Read(files.Regular));
+        return new FontSet(regular, bold, TrueTypeMetrics.Read(files.Regular.Bytes));
     }
 
     public float Advance(char glyph, float size)

@@ -19,7 +19,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     /// <summary>The smallest side of the atlas image; it doubles until every glyph fits.</summary>
     private const int AtlasMinWidth = 256;
 
-    private readonly byte[]? file;
+    private readonly FontFace? file;
     private readonly RayFont builtIn;
     private readonly Dictionary<int, int> indexOf = new(128);
     private readonly int[] asciiIndex = new int[128];
@@ -28,7 +28,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     private int count;
     private int baked;
 
-    private GlyphAtlas(byte[]? file, RayFont builtIn, int size)
+    private GlyphAtlas(FontFace? file, RayFont builtIn, int size)
     {
         this.file = file;
         this.builtIn = builtIn;
@@ -36,8 +36,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         Array.Fill(asciiIndex, -1);
     }
 
-    /// <summary>A TrueType face, baked lazily at <paramref name="size"/> pixels.</summary>
-    public static GlyphAtlas FromFile(byte[] file, int size) => new(file, default, size);
+    /// <summary>A TrueType face, baked lazily at <paramref name="size"/> pixels; the atlas owns the face from then on.</summary>
+    public static GlyphAtlas FromFile(FontFace file, int size) => new(file, default, size);
 
     /// <summary>Raylib's built-in font, whose glyphs are all there from the start.</summary>
     public static GlyphAtlas FromBuiltIn(RayFont font) => new(null, font, font.BaseSize);
@@ -213,11 +213,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     private int Rasterise(int codepoint)
     {
-        GlyphInfo* made;
-        fixed (byte* data = file)
-        {
-            made = Raylib.LoadFontData(data, file!.Length, BaseSize, &codepoint, 1, FontType.Default);
-        }
+        var made = Raylib.LoadFontData(file!.Data, file.Length, BaseSize, &codepoint, 1, FontType.Default);
         if (count == glyphs.Length)
         {
             Array.Resize(ref glyphs, count * 2);
@@ -252,5 +248,6 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         {
             Raylib.MemFree(recs);
         }
+        file.Dispose();
     }
 }

@@ -48,6 +48,28 @@ public sealed class GpuCacheTests
     }
 
     [WindowFact]
+    public void A_texture_applied_as_no_longer_readable_is_drawn_from_the_GPU_copy_alone()
+    {
+        using var window = new WindowSession(300, 600);
+        var texture = new Texture(4, 4, "Atlas");
+        for (var y = 0; y < texture.Height; y++)
+        {
+            for (var x = 0; x < texture.Width; x++)
+            {
+                texture.SetPixel(x, y, new Color(0f, 0f, 1f));
+            }
+        }
+        texture.Apply(makeNoLongerReadable: true);
+        FullScreenImage(window, texture);
+
+        window.RunFrames(2);
+
+        Assert.False(texture.IsReadable, "the CPU copy is kept after the upload");
+        using var picture = new Picture(window.Screenshot("texture-unreadable.png"));
+        picture.AssertColour(150, 300, 0, 0, 255);
+    }
+
+    [WindowFact]
     public void A_texture_is_uploaded_again_when_its_pixels_change_and_leaves_the_GPU_once_destroyed()
     {
         using var window = new WindowSession(300, 600);

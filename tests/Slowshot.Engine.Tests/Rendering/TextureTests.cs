@@ -54,6 +54,64 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
+    public void A_painted_texture_is_painted_once_when_its_pixels_are_first_read()
+    {
+        var paints = 0;
+        var texture = new Texture(2, 2, "Painted", painted =>
+        {
+            paints++;
+            // The painter reads the pixels it fills; that read must not paint again.
+            painted.SetPixel(1, 1, Color.White);
+        });
+
+        Assert.Equal(0, paints);
+        Assert.Equal(16, texture.ByteCount);
+        Assert.Equal(255, texture.Pixels[15]);
+        Assert.Equal(0, texture.Pixels[0]);
+        Assert.Equal(1, paints);
+    }
+
+    [Fact]
+    public void A_painted_texture_destroyed_unread_is_never_painted()
+    {
+        var paints = 0;
+        var texture = new Texture(2, 2, "Painted", _ => paints++);
+
+        EngineObject.Destroy(texture);
+        Host.RunFrame();
+
+        Assert.True(texture.Pixels.IsEmpty);
+        Assert.Equal(0, paints);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_texture_lets_go_of_its_pixels_once_copied_only_when_applied_as_no_longer_readable(bool makeNoLongerReadable, bool readableAfterCopy)
+    {
+        var texture = new Texture(2, 2, "Atlas");
+        texture.SetPixel(0, 0, Color.White);
+        texture.Apply(makeNoLongerReadable);
+        Assert.True(texture.IsReadable, "the pixels stay until a backend has its copy");
+        Assert.Equal(255, texture.Pixels[0]);
+
+        texture.CopiedByBackend();
+
+        Assert.Equal(readableAfterCopy, texture.IsReadable);
+        Assert.Equal((2, 2), (texture.Width, texture.Height));
+        if (readableAfterCopy)
+        {
+            Assert.Equal(255, texture.Pixels[0]);
+        }
+        else
+        {
+            Assert.Throws<InvalidOperationException>(() => texture.Pixels.Length);
+            Assert.Throws<InvalidOperationException>(() => texture.SetPixel(0, 0, Color.White));
+            Assert.Throws<InvalidOperationException>(() => texture.Apply());
+        }
+    }
+
+    [Fact]
     public void A_capture_asked_for_during_the_update_is_answered_once_the_frame_is_drawn()
     {
         var asker = Spawn("Overlay").AddComponent<CaptureProbe>();

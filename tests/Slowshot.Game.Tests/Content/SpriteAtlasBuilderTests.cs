@@ -56,6 +56,26 @@ public sealed class SpriteAtlasBuilderTests : GameTest
     }
 
     [Fact]
+    public void An_atlas_is_painted_when_first_read_and_lets_go_of_its_pixels_once_a_backend_has_them()
+    {
+        var paints = 0;
+        var builder = new SpriteAtlasBuilder("Test", 16);
+        builder.Add("Square", 4, 4, painter =>
+        {
+            paints++;
+            painter.Clear(Color.White);
+        });
+        var texture = (Texture)builder.Build(Assets).GetSprite("Square")!.Texture;
+        Assert.Equal(0, paints);
+
+        Assert.Equal(36f, TexturePixels.Coverage(texture, 0, 0, texture.Width, texture.Height));
+        Assert.Equal(1, paints);
+        texture.CopiedByBackend();
+
+        Assert.False(texture.IsReadable, "an atlas is only drawn, so the backend's copy serves alone");
+    }
+
+    [Fact]
     public void A_sprite_wider_than_the_atlas_or_a_second_of_the_same_name_is_refused_by_name()
     {
         var builder = new SpriteAtlasBuilder("Test", 64);

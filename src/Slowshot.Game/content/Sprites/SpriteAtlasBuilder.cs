@@ -36,12 +36,31 @@ public sealed class SpriteAtlasBuilder
         requests.Add(new SpriteRequest(name, spriteWidth, spriteHeight, paint));
     }
 
-    /// <summary>Paints every sprite into a new texture and registers the atlas and each sprite.</summary>
+    /// <summary>
+    /// Registers the atlas and each sprite over a new texture, which paints every sprite when its pixels are
+    /// first read: when a sprite is first drawn, or never in a run that shows none.
+    /// </summary>
     public SpriteAtlas Build(UiAssets assets)
     {
         var places = new PixelRect[requests.Count];
         var height = ShelfPacker.Pack(requests, width, places);
-        var texture = new Texture(width, height, Name);
+        var texture = new Texture(width, height, Name, painted => Paint(painted, places));
+        var atlas = new SpriteAtlas(Name);
+        for (var i = 0; i < requests.Count; i++)
+        {
+            var place = places[i];
+            var sprite = new Sprite(requests[i].Name, texture, new Rect(place.X, place.Y, place.Width, place.Height));
+            atlas.Add(sprite);
+            assets.Register(sprite);
+        }
+        // Nothing reads an atlas back, so once it is on the GPU that copy is the only one.
+        texture.Apply(makeNoLongerReadable: true);
+        assets.Register(atlas);
+        return atlas;
+    }
+
+    private void Paint(Texture texture, PixelRect[] places)
+    {
         // Transparent white, so a filtered edge of a white icon fades out instead of going grey.
         new SpritePainter(texture).Clear(Color.White.WithAlpha(0f));
         // Sprites and their bled borders never share a pixel, so they can be painted side by side.
@@ -52,17 +71,6 @@ public sealed class SpriteAtlasBuilder
             Bleed(texture, places[i]);
             return painter;
         }, _ => { });
-        var atlas = new SpriteAtlas(Name);
-        for (var i = 0; i < requests.Count; i++)
-        {
-            var place = places[i];
-            var sprite = new Sprite(requests[i].Name, texture, new Rect(place.X, place.Y, place.Width, place.Height));
-            atlas.Add(sprite);
-            assets.Register(sprite);
-        }
-        texture.Apply();
-        assets.Register(atlas);
-        return atlas;
     }
 
     /// <summary>
