@@ -16,6 +16,7 @@ internal sealed class DesktopApp
 {
     private readonly DesktopOptions options;
     private volatile bool terminateRequested;
+    private DisplayConnection? probed;
 
     public DesktopApp(DesktopOptions options) => this.options = options;
 
@@ -37,7 +38,7 @@ internal sealed class DesktopApp
         var screen = default(PixelSize);
         if (!options.Headless)
         {
-            var problem = DisplayProbe.Problem(Environment.GetEnvironmentVariable, out screen);
+            var problem = DisplayProbe.Problem(Environment.GetEnvironmentVariable, out screen, out probed);
             if (problem is not null)
             {
                 Console.Error.WriteLine(problem);
@@ -94,6 +95,8 @@ internal sealed class DesktopApp
             log.Attach(lines);
         }
         using var host = DesktopHost.Open(options, log, out var error);
+        // Only now: until the window has its own connection, the probe's keeps a lone X server from resetting under it.
+        probed?.Dispose();
         if (host is null)
         {
             Console.Error.WriteLine(error);

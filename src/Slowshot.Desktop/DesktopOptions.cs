@@ -73,15 +73,25 @@ internal sealed class DesktopOptions
     /// <summary>The network counts as unreachable; without it the operating system answers.</summary>
     public bool Offline { get; private set; }
 
-    /// <summary>Shrinks the window to what a screen of <paramref name="screen"/> pixels shows; false when it fitted already or the screen's size is unknown.</summary>
+    /// <summary>Shrinks the window, keeping its aspect ratio, to what a screen of <paramref name="screen"/> pixels shows; false when it fitted already or the screen's size is unknown.</summary>
     public bool FitWindowTo(PixelSize screen)
     {
         if (screen.Width <= 0 || screen.Height <= 0 || (WindowWidth <= screen.Width && WindowHeight <= screen.Height))
         {
             return false;
         }
-        WindowWidth = Math.Min(WindowWidth, screen.Width);
-        WindowHeight = Math.Min(WindowHeight, screen.Height);
+        // One scale for both sides, so the window keeps the shape that was asked for.
+        // Whole-number sums, so a side that fills the screen is never a pixel short.
+        if ((long)WindowWidth * screen.Height > (long)WindowHeight * screen.Width)
+        {
+            WindowHeight = (int)Math.Max(1, (long)WindowHeight * screen.Width / WindowWidth);
+            WindowWidth = screen.Width;
+        }
+        else
+        {
+            WindowWidth = (int)Math.Max(1, (long)WindowWidth * screen.Height / WindowHeight);
+            WindowHeight = screen.Height;
+        }
         return true;
     }
 

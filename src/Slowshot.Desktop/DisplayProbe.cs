@@ -11,7 +11,7 @@ namespace Slowshot.Desktop;
 /// </summary>
 internal static unsafe class DisplayProbe
 {
-    private const string Advice = "; run with --headless to play without a window.";
+    internal const string Advice = "; run with --headless to play without a window.";
 
     /// <summary>The oldest GLX that can make the OpenGL 3.3 context the renderer needs.</summary>
     private const int GlxMinor = 3;
@@ -19,10 +19,14 @@ internal static unsafe class DisplayProbe
     public const string NoDisplayMessage =
         "slowshot: no display found (DISPLAY is not set, and the window needs an X server or XWayland)" + Advice;
 
-    /// <summary>Null when a window can be opened, else the line to print; <paramref name="screen"/> is the X screen's size, or empty when unknown.</summary>
-    public static string? Problem(Func<string, string?> environment, out PixelSize screen)
+    /// <summary>
+    /// Null when a window can be opened, else the line to print; <paramref name="screen"/> is the X screen's size, or empty when unknown.
+    /// When a window can be opened on X, <paramref name="connection"/> is the probe's connection, for the caller to close once the window is open.
+    /// </summary>
+    public static string? Problem(Func<string, string?> environment, out PixelSize screen, out DisplayConnection? connection)
     {
         screen = default;
+        connection = null;
         if (!RuntimeInformation.IsOSPlatform(OSPlatform.Linux) && !RuntimeInformation.IsOSPlatform(OSPlatform.FreeBSD))
         {
             return null;
@@ -43,15 +47,26 @@ internal static unsafe class DisplayProbe
         {
             return "slowshot: cannot open display \"" + name + "\": no X server answers there" + Advice;
         }
+        string? problem;
         try
         {
             screen = ScreenSize(x11, display, out var number);
-            return GlxProblem(x11, display, number, name);
+            problem = GlxProblem(x11, display, number, name);
         }
-        finally
+        catch (Exception)
+        {
+            close(display);
+            throw;
+        }
+        if (problem is null)
+        {
+            connection = new DisplayConnection(display, close);
+        }
+        else
         {
             close(display);
         }
+        return problem;
     }
 
     private static nint OpenDisplay(delegate* unmanaged<byte*, nint> open, string name)

@@ -10,7 +10,8 @@ internal static class Program
         if (options is null)
         {
             Console.Error.WriteLine("slowshot: " + error);
-            Console.Error.WriteLine(DesktopOptions.Usage);
+            // The reason stays in sight; the whole help would push it off the top of the terminal.
+            Console.Error.WriteLine("slowshot: run slowshot --help for the options.");
             return ExitCodes.Usage;
         }
         if (options.Help)

@@ -44,11 +44,13 @@ public sealed class DesktopOptionsTests
     }
 
     [Theory]
-    [InlineData(16384, 16384, 1280, 1024, 1280, 1024)]
-    [InlineData(480, 960, 1366, 768, 480, 768)]
+    [InlineData(16384, 16384, 1280, 1024, 1024, 1024)]
+    [InlineData(480, 960, 1366, 768, 384, 768)]
+    [InlineData(2000, 1000, 1280, 1024, 1280, 640)]
+    [InlineData(1000, 3000, 1280, 1024, 341, 1024)]
     [InlineData(480, 960, 1920, 1080, 480, 960)]
     [InlineData(480, 960, 0, 0, 480, 960)]
-    public void The_window_is_never_larger_than_the_screen(int width, int height, int screenWidth, int screenHeight, int expectedWidth, int expectedHeight)
+    public void The_window_is_never_larger_than_the_screen_and_keeps_its_aspect_ratio(int width, int height, int screenWidth, int screenHeight, int expectedWidth, int expectedHeight)
     {
         var options = DesktopOptions.Parse(new[] { "--window", width + "x" + height }, out _)!;
 

@@ -44,6 +44,7 @@ public sealed class HeadlessHost : IHost, IDisposable
             RandomSeed = options.RandomSeed,
             WallClock = options.WallClock ?? new ManualWallClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc)),
             Log = Log,
+            Addresses = options.Addresses ?? new RecordingAddressOpener(),
             // A phone-like display the size of the surface, whose density nobody reported.
             Display = new DisplayFacts(BackbufferSize.Width, BackbufferSize.Height, 0f),
         });

@@ -1,4 +1,5 @@
 using System;
+using Slowshot.Engine.Platform;
 
 namespace Slowshot.Engine.Hosting;
 
@@ -21,6 +22,9 @@ public sealed class HeadlessOptions
     public int RandomSeed { get; init; } = 1;
 
     public IWallClock? WallClock { get; init; }
+
+    /// <summary>Where links go; null records them and opens nothing.</summary>
+    public AddressOpener? Addresses { get; init; }
 
     /// <summary>The log to write to, with its sinks already attached so the preferences' first lines reach them; null makes a new one.</summary>
     public EngineLog? Log { get; init; }

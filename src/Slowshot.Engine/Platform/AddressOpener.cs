@@ -8,11 +8,14 @@ namespace Slowshot.Engine.Platform;
 /// </summary>
 public abstract class AddressOpener
 {
-    /// <summary>True when the address passed the check and its handler was started.</summary>
-    public bool Open(string? address)
+    public AddressOpening Open(string? address)
     {
         var checkedAddress = Check(address);
-        return checkedAddress is not null && Launch(checkedAddress);
+        if (checkedAddress is null)
+        {
+            return AddressOpening.NotAllowed;
+        }
+        return Launch(checkedAddress) ? AddressOpening.Opened : AddressOpening.NoHandler;
     }
 
     /// <summary>The address as it will be handed on, escaped; null when it may not be opened.</summary>

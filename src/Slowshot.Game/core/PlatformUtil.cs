@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using System.Runtime.InteropServices;
 using Slowshot.Engine.Hosting;
+using Slowshot.Engine.Platform;
 
 namespace Slowshot.Game.Core;
 
@@ -28,9 +29,14 @@ public static class PlatformUtil
     public static void OpenURL(string? url)
     {
         var context = EngineContext.Current;
-        if (!context.Addresses.Open(url))
+        switch (context.Addresses.Open(url))
         {
-            context.Log.Warning("Not opened: \"" + url + "\" (only http, https and mailto addresses open, and the handler must start).");
+            case AddressOpening.NotAllowed:
+                context.Log.Warning("Not opened: \"" + url + "\" is not an http, https or mailto address.");
+                break;
+            case AddressOpening.NoHandler:
+                context.Log.Warning("Not opened: \"" + url + "\": no program to open it could be started.");
+                break;
         }
     }
 

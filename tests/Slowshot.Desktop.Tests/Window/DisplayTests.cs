@@ -55,6 +55,18 @@ public sealed class DisplayTests : IDisposable
         AssertOneLine(RunOn(server.Display, "2.1"), "has no OpenGL 3.3");
     }
 
+    [XServerFact]
+    public void The_window_opens_on_an_x_server_that_has_no_other_client()
+    {
+        // An X server resets when its last client leaves, refusing whoever connects meanwhile; -terminate makes that
+        // reset an exit, so a probe that lets go of the display before the window connects fails every time, not now and then.
+        using var server = XServer.Start("-terminate -screen 0 640x480x24");
+
+        var result = RunOn(server.Display);
+
+        Assert.True(result.ExitCode == 0, "exit " + result.ExitCode + "\n" + result.Errors);
+    }
+
     public void Dispose()
     {
         if (Directory.Exists(data))

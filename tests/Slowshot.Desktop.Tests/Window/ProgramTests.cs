@@ -24,7 +24,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void Help_lists_the_options_controls_files_and_exit_codes_and_a_bad_option_exits_2()
+    public void Help_lists_the_options_controls_files_and_exit_codes()
     {
         var help = GameProcess.Run("--help");
         Assert.Equal(0, help.ExitCode);
@@ -36,9 +36,22 @@ public sealed class ProgramTests : IDisposable
         {
             Assert.Contains(topic, help.Output, StringComparison.Ordinal);
         }
-        var bad = GameProcess.Run("--window big");
+    }
+
+    [Theory]
+    [InlineData("--window big", "--window wants WIDTHxHEIGHT")]
+    [InlineData("--warp", "unknown option --warp")]
+    [InlineData("--frames", "--frames needs a value")]
+    public void A_bad_option_prints_its_reason_and_a_pointer_to_help_and_exits_2(string arguments, string reason)
+    {
+        var bad = GameProcess.Run(arguments);
+
         Assert.Equal(2, bad.ExitCode);
-        Assert.Contains("--window", bad.Errors, StringComparison.Ordinal);
+        Assert.Equal(string.Empty, bad.Output);
+        var lines = bad.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Equal(2, lines.Length);
+        Assert.StartsWith("slowshot: " + reason, lines[0], StringComparison.Ordinal);
+        Assert.Contains("--help", lines[1], StringComparison.Ordinal);
     }
 
     [Fact]
@@ -108,7 +121,8 @@ public sealed class ProgramTests : IDisposable
     [WindowFact]
     public void A_window_larger_than_the_screen_is_made_to_fit_it()
     {
-        Assert.Null(DisplayProbe.Problem(Environment.GetEnvironmentVariable, out var screen));
+        Assert.Null(DisplayProbe.Problem(Environment.GetEnvironmentVariable, out var screen, out var connection));
+        connection?.Dispose();
         var shot = Path.Combine(data, "big.png");
 
         var result = GameProcess.Run("--data \"" + data + "\" --window 16384x16384 --frames 3 --screenshot \"" + shot + "\"");

@@ -17,7 +17,7 @@ public sealed class WindowSession : IDisposable
         Directory.CreateDirectory(folder);
         Log.Attach(Lines);
         var options = DesktopOptions.Parse(fullscreen ? new[] { "--window", width + "x" + height, "--fullscreen" } : new[] { "--window", width + "x" + height }, out _)!;
-        host = DesktopHost.Open(options, Log, out var error) ?? throw new InvalidOperationException(error);
+        host = DesktopHost.Open(options, Log, out var error) ?? throw new InvalidOperationException(error + "\n" + LoggedLines());
         Context = new EngineContext(host, new EngineSettings
         {
             PreferencesPath = Path.Combine(folder, "prefs.json"),
@@ -58,6 +58,16 @@ public sealed class WindowSession : IDisposable
         Loop.RunFrame();
         Assert.True(host.LastScreenshotSaved, "the screenshot was not written");
         return path;
+    }
+
+    private string LoggedLines()
+    {
+        var text = new System.Text.StringBuilder();
+        foreach (var (_, line) in Lines.Lines)
+        {
+            text.AppendLine(line);
+        }
+        return text.ToString();
     }
 
     public void Dispose()

@@ -1,5 +1,6 @@
 using Slowshot.Engine.Hosting;
 using Slowshot.Engine.Platform;
+using Slowshot.Tests.Platform;
 
 namespace Slowshot.Engine.Tests.Platform;
 
@@ -27,8 +28,16 @@ public sealed class AddressOpenerTests
         var opened = opener.Open(address);
 
         Assert.Equal(handed, AddressOpener.Check(address));
-        Assert.Equal(handed is not null, opened);
+        Assert.Equal(handed is null ? AddressOpening.NotAllowed : AddressOpening.Opened, opened);
         Assert.Equal(handed is null ? [] : [handed], opener.Opened);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/", AddressOpening.NoHandler)]
+    [InlineData("file:///etc/passwd", AddressOpening.NotAllowed)]
+    public void An_address_that_passes_but_finds_no_handler_is_told_apart_from_one_refused(string address, AddressOpening expected)
+    {
+        Assert.Equal(expected, new HandlerlessAddressOpener().Open(address));
     }
 
     [Fact]
@@ -36,7 +45,7 @@ public sealed class AddressOpenerTests
     {
         using var host = new HeadlessHost();
 
-        Assert.True(host.Context.Addresses.Open("https://example.com/"));
+        Assert.Equal(AddressOpening.Opened, host.Context.Addresses.Open("https://example.com/"));
 
         Assert.Equal(["https://example.com/"], ((RecordingAddressOpener)host.Context.Addresses).Opened);
     }

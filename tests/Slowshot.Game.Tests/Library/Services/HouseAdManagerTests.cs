@@ -121,7 +121,7 @@ public sealed class HouseAdManagerTests : HouseAdTest
         Server.RouteText(VersionPath, "26.05.01.10");
         Server.Route(CataloguePath, new LoopbackServer.Answer(200, body, StallAfter: 20), new LoopbackServer.Answer(200, body));
         StartPromotion();
-        Assert.True(RunUntil(() => Host.LogLines.Contains("time-out")));
+        Assert.True(RunUntil(() => Host.LogLines.Contains("time-out"), 20));
         Assert.False(Directory.Exists(CacheRoot) && Directory.GetFiles(CacheRoot).Length > 0);
         Assert.Equal(PublishManager.ReleaseDate, HouseAdManager.LastUpdateHouseAdNative);
         Assert.True(RunUntil(Loaded, 20));

@@ -7,10 +7,14 @@ using Slowshot.Tests.Web;
 
 namespace Slowshot.Game.Tests.Library.Services;
 
-/// <summary>A headless game beside a loopback web server, with a short web time-out so that stalls end quickly.</summary>
+/// <summary>A headless game beside a loopback web server, with a web time-out that stalls on purpose wait out in seconds.</summary>
 public abstract class WebGameTest : GameTest, IDisposable
 {
-    protected static readonly TimeSpan WebTimeout = TimeSpan.FromMilliseconds(700);
+    /// <summary>
+    /// Not shorter: under a parallel build a first loopback request, with its JIT and connection set-up, ran past
+    /// 700 ms, and the time-out and the retry after it turned a plain answer into a failed test.
+    /// </summary>
+    protected static readonly TimeSpan WebTimeout = TimeSpan.FromSeconds(5);
 
     protected WebGameTest()
         : base(new HeadlessOptions { WebTimeout = WebTimeout })
