@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using Slowshot.Reliability.Kill;
 using Slowshot.Reliability.Tests.Program;
+using Slowshot.Tests.Programs;
 
 namespace Slowshot.Reliability.Tests;
 

@@ -1,6 +1,7 @@
 using System;
 using System.IO;
 using Slowshot.Reliability.Tests.Program;
+using Slowshot.Tests.Programs;
 
 namespace Slowshot.Reliability.Tests;
 

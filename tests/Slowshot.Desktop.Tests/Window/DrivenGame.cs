@@ -1,8 +1,7 @@
 using System;
 using System.Diagnostics;
 using System.IO;
-using System.Text;
-using System.Threading;
+using Slowshot.Tests.Programs;
 
 namespace Slowshot.Desktop.Tests.Window;
 
@@ -12,45 +11,18 @@ namespace Slowshot.Desktop.Tests.Window;
 /// </summary>
 internal sealed class DrivenGame : IDisposable
 {
-    private readonly Process process;
+    private readonly RunningGame game;
     private readonly string data;
-    private readonly StringBuilder errors = new();
 
     public DrivenGame(string display, string data)
     {
         this.data = data;
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        start.Environment["DISPLAY"] = display;
-        foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "slowshot.dll"), "--data", data, "--window", "240x480" })
-        {
-            start.ArgumentList.Add(argument);
-        }
-        process = new Process { StartInfo = start };
-        process.ErrorDataReceived += (_, line) =>
-        {
-            lock (errors)
-            {
-                errors.AppendLine(line.Data);
-            }
-        };
-        process.OutputDataReceived += (_, _) => { };
-        process.Start();
-        process.BeginErrorReadLine();
-        process.BeginOutputReadLine();
+        game = new RunningGame(display, ["--data", data, "--window", "240x480"]);
     }
 
-    public int Id => process.Id;
+    public int Id => game.Id;
 
-    public string Errors
-    {
-        get
-        {
-            lock (errors)
-            {
-                return errors.ToString();
-            }
-        }
-    }
+    public string Errors => game.Errors;
 
     /// <summary>The log file as far as it is written, debug lines included.</summary>
     public string Log => Read("slowshot.log");
@@ -59,29 +31,13 @@ internal sealed class DrivenGame : IDisposable
     public string Preferences => Read("prefs.json");
 
     /// <summary>Waits while the game runs; false when the condition did not hold in time.</summary>
-    public bool WaitFor(Func<bool> condition, int timeoutSeconds = 60)
-    {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(timeoutSeconds))
-        {
-            if (condition())
-            {
-                return true;
-            }
-            if (process.HasExited)
-            {
-                return condition();
-            }
-            Thread.Sleep(50);
-        }
-        return false;
-    }
+    public bool WaitFor(Func<bool> condition, int timeoutSeconds = 60) => game.WaitFor(condition, timeoutSeconds);
 
     /// <summary>Does <paramref name="act"/> again, a second apart, until <paramref name="condition"/> holds; false when it never did.</summary>
     public bool RepeatUntil(Action act, Func<bool> condition, int timeoutSeconds = 60)
     {
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(timeoutSeconds) && !process.HasExited)
+        while (clock.Elapsed < TimeSpan.FromSeconds(timeoutSeconds) && !game.HasExited)
         {
             act();
             if (WaitFor(condition, 1))
@@ -92,32 +48,12 @@ internal sealed class DrivenGame : IDisposable
         return condition();
     }
 
-    public void Terminate()
-    {
-        using var kill = Process.Start("kill", ["-TERM", Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
-        kill.WaitForExit();
-    }
+    public void Terminate() => game.Terminate();
 
     /// <summary>The exit code; null when the game did not end in time.</summary>
-    public int? WaitForExit(int timeoutSeconds = 30)
-    {
-        if (!process.WaitForExit(timeoutSeconds * 1000))
-        {
-            return null;
-        }
-        process.WaitForExit();
-        return process.ExitCode;
-    }
+    public int? WaitForExit(int timeoutSeconds = 30) => game.TryWaitForExit(timeoutSeconds);
 
-    public void Dispose()
-    {
-        if (!process.HasExited)
-        {
-            process.Kill(true);
-            process.WaitForExit(5000);
-        }
-        process.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     private string Read(string name)
     {

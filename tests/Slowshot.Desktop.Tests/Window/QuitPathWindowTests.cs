@@ -1,9 +1,7 @@
 using System;
-using System.Diagnostics;
 using System.IO;
-using System.Text;
 using System.Text.Json;
-using System.Threading;
+using Slowshot.Tests.Programs;
 
 namespace Slowshot.Desktop.Tests.Window;
 
@@ -23,71 +21,28 @@ public sealed class QuitPathWindowTests : IDisposable
 
     [WindowFact]
     public void Closing_the_window_leaves_through_the_quit_path_with_the_progress_saved() =>
-        StopAndCheck(3, process => WindowCloser.Close(process.Id));
+        StopAndCheck(3, game => WindowCloser.Close(game.Id));
 
     [WindowFact]
     public void Sigterm_to_the_window_leaves_through_the_quit_path_with_the_progress_saved() =>
-        StopAndCheck(4, process =>
-        {
-            using var kill = Process.Start("kill", ["-TERM", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
-            kill.WaitForExit();
-            return kill.ExitCode == 0;
-        });
+        StopAndCheck(4, game => game.Terminate());
 
     /// <summary>Starts the game at a stage, stops it once its first frame is up, and reads what it left.</summary>
-    private void StopAndCheck(int stage, Func<Process, bool> stop)
+    private void StopAndCheck(int stage, Func<RunningGame, bool> stop)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "slowshot.dll"), "--data", data, "--stage", stage.ToString(System.Globalization.CultureInfo.InvariantCulture), "--window", "240x480" })
+        using var game = new RunningGame(null, ["--data", data, "--stage", stage.ToString(System.Globalization.CultureInfo.InvariantCulture), "--window", "240x480"]);
+        var stopped = false;
+        game.WaitFor(() =>
         {
-            start.ArgumentList.Add(argument);
-        }
-        var errors = new StringBuilder();
-        using var process = new Process { StartInfo = start };
-        process.ErrorDataReceived += (_, line) =>
-        {
-            lock (errors)
-            {
-                errors.AppendLine(line.Data);
-            }
-        };
-        process.OutputDataReceived += (_, _) => { };
-        process.Start();
-        process.BeginErrorReadLine();
-        process.BeginOutputReadLine();
-        string Errors()
-        {
-            lock (errors)
-            {
-                return errors.ToString();
-            }
-        }
-        try
-        {
-            var clock = Stopwatch.StartNew();
-            var stopped = false;
-            while (!stopped && !process.HasExited && clock.Elapsed < TimeSpan.FromSeconds(60))
-            {
-                stopped = Errors().Contains("First frame presented", StringComparison.Ordinal) && stop(process);
-                Thread.Sleep(20);
-            }
-            Assert.True(stopped, "the game could not be stopped\n" + Errors());
-            Assert.True(process.WaitForExit(60_000), "the game did not end\n" + Errors());
-            process.WaitForExit();
-
-            Assert.Equal(0, process.ExitCode);
-            Assert.Contains("Slowshot stopped after", Errors(), StringComparison.Ordinal);
-            using var saved = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(data, "prefs.json")));
-            Assert.Equal(stage - 1, saved.RootElement.GetProperty("ints").GetProperty("StageIndex").GetInt32());
-            // The window took its focus with it, so the time the player left is kept too.
-            Assert.True(saved.RootElement.GetProperty("texts").TryGetProperty("LastAccess", out _), "no LastAccess was saved");
-        }
-        finally
-        {
-            if (!process.HasExited)
-            {
-                process.Kill(true);
-            }
-        }
+            stopped = game.Errors.Contains("First frame presented", StringComparison.Ordinal) && stop(game);
+            return stopped;
+        });
+        Assert.True(stopped, "the game could not be stopped\n" + game.Errors);
+        Assert.True(game.TryWaitForExit(60) is 0, "the game did not end with 0\n" + game.Errors);
+        Assert.Contains("Slowshot stopped after", game.Errors, StringComparison.Ordinal);
+        using var saved = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(data, "prefs.json")));
+        Assert.Equal(stage - 1, saved.RootElement.GetProperty("ints").GetProperty("StageIndex").GetInt32());
+        // The window took its focus with it, so the time the player left is kept too.
+        Assert.True(saved.RootElement.GetProperty("texts").TryGetProperty("LastAccess", out _), "no LastAccess was saved");
     }
 }
