@@ -1,6 +1,6 @@
 using System;
-using System.Diagnostics;
 using System.IO;
+using Slowshot.Tests.Programs;
 
 namespace Slowshot.Desktop.Tests.Window;
 
@@ -25,12 +25,12 @@ public sealed class ReadOnlyFolder : IDisposable
         }
         if (Environment.IsPrivilegedProcess)
         {
-            if (!Run("mount", "--bind", path, path))
+            if (!Command.Succeeds("mount", "--bind", path, path))
             {
                 throw new InvalidOperationException(path + " could not be bound onto itself");
             }
             mounted = true;
-            if (!Run("mount", "-o", "remount,bind,ro", path))
+            if (!Command.Succeeds("mount", "-o", "remount,bind,ro", path))
             {
                 Dispose();
                 throw new InvalidOperationException(path + " could not be mounted read-only");
@@ -81,23 +81,11 @@ public sealed class ReadOnlyFolder : IDisposable
     {
         if (mounted)
         {
-            Run("umount", path);
+            Command.Succeeds("umount", path);
         }
         else if (!OperatingSystem.IsWindows())
         {
             File.SetUnixFileMode(path, Writable);
         }
-    }
-
-    private static bool Run(string program, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(program) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var argument in arguments)
-        {
-            start.ArgumentList.Add(argument);
-        }
-        using var process = Process.Start(start)!;
-        process.WaitForExit();
-        return process.ExitCode == 0;
     }
 }

@@ -1,6 +1,6 @@
 using System;
-using System.Diagnostics;
 using System.IO;
+using Slowshot.Tests.Programs;
 
 namespace Slowshot.Reliability.Tests.Program;
 
@@ -15,7 +15,7 @@ public sealed class SmallDisk : IDisposable
     {
         Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "slowshot-disk-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path);
-        if (!Run("mount", "-t", "tmpfs", "-o", "size=" + kilobytes + "k", "tmpfs", Path))
+        if (!Command.Succeeds("mount", "-t", "tmpfs", "-o", "size=" + kilobytes + "k", "tmpfs", Path))
         {
             Directory.Delete(Path);
             throw new InvalidOperationException("tmpfs could not be mounted on " + Path);
@@ -59,7 +59,7 @@ public sealed class SmallDisk : IDisposable
 
     public void MakeReadOnly()
     {
-        if (!Run("mount", "-o", "remount,ro", Path))
+        if (!Command.Succeeds("mount", "-o", "remount,ro", Path))
         {
             throw new InvalidOperationException("tmpfs on " + Path + " could not be made read-only");
         }
@@ -67,19 +67,7 @@ public sealed class SmallDisk : IDisposable
 
     public void Dispose()
     {
-        Run("umount", Path);
+        Command.Succeeds("umount", Path);
         Directory.Delete(Path, true);
-    }
-
-    private static bool Run(string program, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(program) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var argument in arguments)
-        {
-            start.ArgumentList.Add(argument);
-        }
-        using var process = Process.Start(start)!;
-        process.WaitForExit();
-        return process.ExitCode == 0;
     }
 }
